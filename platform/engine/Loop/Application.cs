@@ -1,0 +1,32 @@
+namespace Quarn;
+
+public enum Platform
+{
+    Android,
+    IOS,
+    Windows,
+    MacOS,
+    Linux,
+}
+
+public static class Application
+{
+    /// <summary>The engine stands in for a phone's, whatever computer it runs on.</summary>
+    public static Platform Platform => Platform.Android;
+
+    public static bool IsEditor => false;
+
+    /// <summary>The folder whose files outlast a run.</summary>
+    public static string DataFolder => Engine.Current.Options.DataFolder;
+
+    /// <summary>The folder that the program is installed in.</summary>
+    public static string InstallFolder => Path.GetDirectoryName(Engine.Current.Options.AssetsFolder)!;
+
+    /// <summary>The folder of shipped files that are read as they are, not through the resource store.</summary>
+    public static string StreamingFolder => Path.Combine(Engine.Current.Options.AssetsFolder, "Streaming");
+
+    public static RunSettings Settings => Engine.Service<RunSettings>();
+
+    /// <summary>Asks for the program to end after this frame.</summary>
+    public static void Quit() => Engine.Current.IsQuitRequested = true;
+}

@@ -1,0 +1,157 @@
+namespace Quarn;
+
+/// <summary>The frame loop, and the owner of all that one run holds. One engine runs at a time, on one thread.</summary>
+public sealed class Engine : IDisposable
+{
+    static Engine? current;
+
+    readonly Dictionary<Type, object> services = [];
+    readonly HashSet<object> pauseHolders = [];
+    readonly List<Overlay> overlays = [];
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    public Engine(EngineOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Another engine is still running.");
+
+        Options = options;
+        Clock = new FrameClock(options.Clock);
+        Random = new Random(options.Seed);
+        Logger = new Logger { Received = options.LogSink };
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineOptions Options { get; }
+
+    /// <summary>The queue that async continuations resume on. It is emptied every frame, paused or not.</summary>
+    public MainThread MainThread { get; } = new();
+
+    /// <summary>From back to front.</summary>
+    public IReadOnlyList<Overlay> Overlays => overlays;
+
+    public bool IsPaused => pauseHolders.Count > 0;
+
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>The program has asked to end; whoever runs the loop answers with <see cref="Quit"/>.</summary>
+    public bool IsQuitRequested { get; internal set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal static Engine? CurrentOrNull => current;
+    internal FrameClock Clock { get; }
+    internal Random Random { get; }
+    internal Logger Logger { get; }
+    internal Scene Scene { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the engine.</summary>
+    public static T Service<T>() where T : class, new()
+    {
+        var services = Current.services;
+        if (!services.TryGetValue(typeof(T), out object? service))
+            services[typeof(T)] = service = new T();
+        return (T)service;
+    }
+
+    public void AddOverlay(Overlay overlay) => overlays.Add(overlay);
+
+    public void RemoveOverlay(Overlay overlay) => overlays.Remove(overlay);
+
+    public void Frame()
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        Clock.BeginFrame(IsPaused);
+        MainThread.RunPosted();
+        UpdateOverlays();
+
+        bool playing = !IsPaused && !HasQuit;
+        if (playing)
+            UpdateScene();
+
+        if (playing)
+            Routines.Resume(RoutinePhase.EndOfFrame);
+    }
+
+    /// <summary>Stops game time and every hook until each holder has called <see cref="Resume"/>.</summary>
+    public void Pause(object holder)
+    {
+        if (pauseHolders.Add(holder) && pauseHolders.Count == 1)
+            Scene.Notify(Hook.Paused);
+    }
+
+    public void Resume(object holder)
+    {
+        if (pauseHolders.Remove(holder) && !IsPaused)
+            Scene.Notify(Hook.Resumed);
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+
+        IsFocused = focused;
+        Scene.Notify(focused ? Hook.FocusGained : Hook.FocusLost);
+    }
+
+    /// <summary>Tells every behaviour that the program ends. Later frames only run posted work and overlays.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+
+        HasQuit = true;
+        Scene.Notify(Hook.Quit);
+        Scene.DestroyDue();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToList())
+            service.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+    }
+
+    void UpdateScene()
+    {
+        Scene.RunFirstFrameHooks();
+        while (Clock.TryBeginFixedStep())
+        {
+            Scene.Run(Hook.FixedUpdate);
+            Routines.Resume(RoutinePhase.FixedStep);
+        }
+
+        Scene.Run(Hook.Update);
+        Routines.Resume(RoutinePhase.Update);
+
+        // What this frame created must be set up before it is first drawn.
+        Scene.RunFirstFrameHooks();
+        Scene.Run(Hook.LateUpdate);
+        Scene.DestroyDue();
+    }
+
+    void UpdateOverlays()
+    {
+        // Front to back, so that an overlay may remove itself.
+        for (int i = overlays.Count - 1; i >= 0; i = Math.Min(i, overlays.Count) - 1)
+        {
+            try
+            {
+                overlays[i].Update(Clock.RealDelta);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

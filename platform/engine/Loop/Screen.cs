@@ -1,0 +1,11 @@
+namespace Quarn;
+
+/// <summary>The logical screen. Its points count from the bottom left corner.</summary>
+public static class Screen
+{
+    public static int Width => Engine.Current.Options.ScreenWidth;
+
+    public static int Height => Engine.Current.Options.ScreenHeight;
+
+    public static Vector2 Size => new(Width, Height);
+}

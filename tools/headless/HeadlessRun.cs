@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tallyon.Headless;
+
+/// <summary>An engine without a window: a manual clock, a fixed seed and a data folder of its own.</summary>
+public sealed partial class HeadlessRun : IDisposable
+{
+    public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
+
+    /// <summary>How long <see cref="UntilReal"/> waits. It only bounds a failure, so it allows for a busy machine.</summary>
+    static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
+
+    readonly DirectoryInfo temporaryFolder = Directory.CreateTempSubdirectory("tallyon-");
+
+    /// <param name="configure">Changes the engine's options, as in <c>options => options with { Seed = 7 }</c>.</param>
+    public HeadlessRun(Func<EngineOptions, EngineOptions>? configure = null)
+    {
+        var options = new EngineOptions
+        {
+            DataFolder = temporaryFolder.FullName,
+            Seed = 1,
+            Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero)),
+            LogSink = Lines.Enqueue,
+        };
+        Engine = new Engine(configure?.Invoke(options) ?? options);
+    }
+
+    public Engine Engine { get; }
+
+    public FakeTimeProvider Clock => (FakeTimeProvider)Engine.Options.Clock;
+
+    public ConcurrentQueue<LogEntry> Lines { get; } = new();
+
+    /// <summary>The errors and exceptions logged so far, the latter with their stack traces.</summary>
+    public IReadOnlyList<string> Errors =>
+        [.. Lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.StackTrace is "" ? line.Message : line.StackTrace)];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameLength);
+            Engine.Frame();
+        }
+    }
+
+    public void Advance(double seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Steps frames until the condition holds, and fails after <paramref name="seconds"/> on the manual clock.</summary>
+    public void Until(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+                throw GaveUp(what);
+            Step();
+        }
+    }
+
+    /// <summary>Runs frames without moving the manual clock until work on other threads, such as a socket's, meets the condition.</summary>
+    public void UntilReal(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        long startedAt = Stopwatch.GetTimestamp();
+        for (var spinner = new SpinWait(); !condition(); spinner.SpinOnce())
+        {
+            if (Stopwatch.GetElapsedTime(startedAt) > RealPatience)
+                throw GaveUp(what);
+            Engine.Frame();
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        temporaryFolder.Delete(recursive: true);
+    }
+
+    static int FramesIn(double seconds) => (int)Math.Ceiling(seconds / FrameLength.TotalSeconds);
+
+    TimeoutException GaveUp(string what) => new(string.Join('\n', [$"Gave up waiting for {what}", .. Errors]));
+}
