@@ -66,6 +66,7 @@ public sealed class Engine : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.BeginFrame(IsPaused);
+        Service<InputState>().Step();
         MainThread.RunPosted();
         UpdateOverlays();
 
