@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tallyon.Headless;
@@ -24,6 +25,8 @@ public sealed partial class HeadlessRun : IDisposable
             Seed = 1,
             Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero)),
             LogSink = Lines.Enqueue,
+            Settings = Settings,
+            System = System,
         };
         Engine = new Engine(configure?.Invoke(options) ?? options);
     }
@@ -32,11 +35,23 @@ public sealed partial class HeadlessRun : IDisposable
 
     public FakeTimeProvider Clock => (FakeTimeProvider)Engine.Options.Clock;
 
+    /// <summary>Starts as the shipped appsettings.json, where there is one. The environment plays no part.</summary>
+    public Dictionary<string, string?> Settings { get; } = ShippedSettings();
+
+    /// <summary>The clipboard, and the links that were opened.</summary>
+    public FakeSystem System { get; } = new();
+
     public ConcurrentQueue<LogEntry> Lines { get; } = new();
 
     /// <summary>The errors and exceptions logged so far, the latter with their stack traces.</summary>
     public IReadOnlyList<string> Errors =>
         [.. Lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.StackTrace is "" ? line.Message : line.StackTrace)];
+
+    public static Dictionary<string, string?> ShippedSettings()
+    {
+        var settings = new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).Build();
+        return new(settings.AsEnumerable(), StringComparer.OrdinalIgnoreCase);
+    }
 
     public void Step(int frames = 1)
     {

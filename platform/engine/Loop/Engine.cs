@@ -42,10 +42,14 @@ public sealed class Engine : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether ending now would lose something: posted work, or a task given to <see cref="Application.KeepOpenUntil"/>.</summary>
+    public bool HasPendingWork => MainThread.HasWork || Unfinished.Exists(task => !task.IsCompleted);
+
     internal static Engine? CurrentOrNull => current;
     internal FrameClock Clock { get; }
     internal Random Random { get; }
     internal Logger Logger { get; }
+    internal List<Task> Unfinished { get; } = [];
     internal Scene Scene { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
@@ -76,13 +80,17 @@ public sealed class Engine : IDisposable
 
         if (playing)
             Routines.Resume(RoutinePhase.EndOfFrame);
+        Service<PrefsStore>().SaveIfDue();
     }
 
     /// <summary>Stops game time and every hook until each holder has called <see cref="Resume"/>.</summary>
     public void Pause(object holder)
     {
-        if (pauseHolders.Add(holder) && pauseHolders.Count == 1)
-            Scene.Notify(Hook.Paused);
+        if (!pauseHolders.Add(holder) || pauseHolders.Count > 1)
+            return;
+
+        Scene.Notify(Hook.Paused);
+        Prefs.Save();
     }
 
     public void Resume(object holder)
@@ -109,6 +117,7 @@ public sealed class Engine : IDisposable
         HasQuit = true;
         Scene.Notify(Hook.Quit);
         Scene.DestroyDue();
+        Prefs.Save();
     }
 
     public void Dispose()

@@ -17,6 +17,14 @@ public sealed record EngineOptions
 
     public int ScreenHeight { get; init; } = 1280;
 
+    /// <summary>Deployment values by name.</summary>
+    public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
+
+    /// <summary>Without it the clipboard is empty and no link opens.</summary>
+    public ISystemServices? System { get; init; }
+
+    public INativeHost? Host { get; init; }
+
     /// <summary>Receives every log line from the first on, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }
