@@ -1,3 +1,5 @@
+using Quarn.Tweening;
+
 namespace Quarn;
 
 /// <summary>The frame loop, and the owner of all that one run holds. One engine runs at a time, on one thread.</summary>
@@ -29,6 +31,9 @@ public sealed class Engine : IDisposable
 
     /// <summary>The queue that async continuations resume on. It is emptied every frame, paused or not.</summary>
     public MainThread MainThread { get; } = new();
+
+    /// <summary>The sound device, if there is one, reads its samples here.</summary>
+    public Mixer Mixer { get; } = new();
 
     /// <summary>From back to front.</summary>
     public IReadOnlyList<Overlay> Overlays => overlays;
@@ -96,7 +101,7 @@ public sealed class Engine : IDisposable
     public void Resume(object holder)
     {
         if (pauseHolders.Remove(holder) && !IsPaused)
-            Scene.Notify(Hook.Resumed);
+            AnnouncePause();
     }
 
     public void SetFocused(bool focused)
@@ -131,6 +136,12 @@ public sealed class Engine : IDisposable
         current = null;
     }
 
+    void AnnouncePause()
+    {
+        Mixer.IsSuspended = IsPaused;
+        Scene.Notify(IsPaused ? Hook.Paused : Hook.Resumed);
+    }
+
     void UpdateScene()
     {
         Scene.RunFirstFrameHooks();
@@ -142,6 +153,7 @@ public sealed class Engine : IDisposable
 
         Scene.Run(Hook.Update);
         Routines.Resume(RoutinePhase.Update);
+        Service<TweenRunner>().Step();
 
         // What this frame created must be set up before it is first drawn.
         Scene.RunFirstFrameHooks();

@@ -1,7 +1,7 @@
 namespace Quarn;
 
 /// <summary>Anything that the engine can destroy. A reference to it stays usable for asking <see cref="IsAlive"/>.</summary>
-public abstract class EngineObject
+public abstract class EngineObject : IPerishable
 {
     [Transient]
     public virtual string Name { get; set; } = "";
