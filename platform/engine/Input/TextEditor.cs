@@ -136,6 +136,14 @@ public sealed class TextEditor
             case Key.A when control:
                 SelectAll();
                 break;
+            case Key.C or Key.X when control && HasSelection:
+                Clipboard.Text = text[SelectionStart..SelectionEnd];
+                if (key == Key.X)
+                    Replace(SelectionStart, SelectionEnd, "");
+                break;
+            case Key.V when control:
+                Insert(Clipboard.Text);
+                break;
             case Key.Enter:
                 Blur();
                 Submitted?.Invoke();
