@@ -1,0 +1,236 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading;
+using PlatformState = System.Net.WebSockets.WebSocketState;
+
+namespace Velkor;
+
+/// <summary>
+/// The client for one connection. It is driven from the main thread and raises its events there. Writing and closing go
+/// on in the background, so that a stalled peer holds up no frame and a paused game still gets its messages out.
+/// </summary>
+public sealed class WebSocket : IWebSocket
+{
+    const int ReceiveBufferSize = 6144;
+
+    /// <summary>How long a close waits for the last writes and the peer's answer before it cuts the connection.</summary>
+    static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(5);
+
+    readonly Lock Lock = new();
+    readonly Uri uri;
+    readonly Dictionary<string, string> headers;
+    readonly Queue<(byte[] Bytes, WebSocketMessageType Kind)> sendQueue = new();
+    readonly byte[] temReceiveBuffer = new byte[ReceiveBufferSize];
+    readonly SocketTraffic traffic = SocketTraffic.Current;
+    readonly ClientWebSocket m_Socket = new();
+    readonly CancellationTokenSource m_TokenSource;
+    readonly CancellationToken m_CancellationToken;
+    Task writing = Task.CompletedTask;
+    bool isSending;
+    bool isDispose;
+
+    public WebSocket(string url, Dictionary<string, string>? headers = null)
+    {
+        uri = new Uri(url);
+        if (uri.Scheme is not ("ws" or "wss"))
+            throw new ArgumentException("Unsupported protocol: " + uri.Scheme);
+
+        this.headers = headers ?? [];
+        m_TokenSource = CancellationTokenSource.CreateLinkedTokenSource(traffic.RunEnded);
+        m_CancellationToken = m_TokenSource.Token;
+    }
+
+    public event WebSocketOpenEventHandler? OnOpenEvent;
+    public event WebSocketMessageEventHandler? OnMessageEvent;
+    public event WebSocketBinaryEventHandler? OnBinaryEvent;
+    public event WebSocketErrorEventHandler? OnErrorEvent;
+    public event WebSocketCloseEventHandler? OnCloseEvent;
+
+    public WebSocketState State => m_Socket.State switch
+    {
+        PlatformState.Connecting => WebSocketState.Connecting,
+        PlatformState.Open => WebSocketState.Open,
+        PlatformState.CloseSent or PlatformState.CloseReceived => WebSocketState.Closing,
+        _ => WebSocketState.Closed,
+    };
+
+    // Nobody awaits a connection. Being void hands the failure of a close or error handler to the engine's log.
+    public async void Connect()
+    {
+        try
+        {
+            await Open();
+            await Receive();
+        }
+        catch (Exception e)
+        {
+            OnErrorEvent?.Invoke(this, e);
+            OnCloseEvent?.Invoke(this, WebSocketCloseCode.Abnormal, e.ToString());
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Returns at once. Messages of both kinds are written in call order; a failed write is silent.</summary>
+    public void Send(string message) => Enqueue(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text);
+
+    /// <inheritdoc cref="Send(string)"/>
+    public void Send(byte[] bytes) => Enqueue(bytes, WebSocketMessageType.Binary);
+
+    /// <summary>Raises no more messages, and closes the connection once everything sent so far has been written.</summary>
+    public void Close()
+    {
+        ClearReceiveEvent();
+        if (isDispose)
+            return;
+
+        isDispose = true;
+        traffic.BeginOperation();
+        _ = CloseAfterWriting();
+    }
+
+    public void ClearReceiveEvent()
+    {
+        OnMessageEvent = null;
+        OnBinaryEvent = null;
+    }
+
+    public void CancelConnection() => m_TokenSource.Cancel();
+
+    async Task Open()
+    {
+        traffic.BeginOperation();
+        try
+        {
+            // Even an instant failure is reported only after Connect has returned.
+            await Handshake().ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+            OnOpenEvent?.Invoke(this);
+        }
+        finally
+        {
+            traffic.EndOperation();
+        }
+    }
+
+    Task Handshake()
+    {
+        foreach (var (name, value) in headers)
+            m_Socket.Options.SetRequestHeader(name, value);
+        return m_Socket.ConnectAsync(uri, m_CancellationToken);
+    }
+
+    async Task Receive()
+    {
+        WebSocketCloseCode code;
+        string message;
+        try
+        {
+            await RaiseMessagesUntilPeerCloses();
+            code = WebSocketHelpers.ParseCloseCodeEnum((int)m_Socket.CloseStatus.GetValueOrDefault());
+            message = "WebSocketMessageType.Close";
+        }
+        catch (Exception e)
+        {
+            code = WebSocketCloseCode.Abnormal;
+            message = e.ToString();
+        }
+
+        Close();
+        OnCloseEvent?.Invoke(this, code, message);
+    }
+
+    async Task RaiseMessagesUntilPeerCloses()
+    {
+        using var message = new MemoryStream();
+        while (true)
+        {
+            ObjectDisposedException.ThrowIf(isDispose, this);
+            var part = await m_Socket.ReceiveAsync(temReceiveBuffer, m_CancellationToken);
+            if (isDispose)
+                continue;
+            if (part.MessageType == WebSocketMessageType.Close)
+                return;
+
+            message.Write(temReceiveBuffer, 0, part.Count);
+            if (!part.EndOfMessage)
+                continue;
+
+            traffic.CountReceived();
+            if (part.MessageType == WebSocketMessageType.Text)
+                OnMessageEvent?.Invoke(this, Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length));
+            else
+                OnBinaryEvent?.Invoke(this, message.ToArray());
+            message.SetLength(0);
+        }
+    }
+
+    void Enqueue(byte[] bytes, WebSocketMessageType kind)
+    {
+        if (bytes.Length == 0 || isDispose)
+            return;
+
+        lock (Lock)
+        {
+            sendQueue.Enqueue((bytes, kind));
+            if (isSending)
+                return;
+
+            isSending = true;
+            traffic.BeginOperation();
+            writing = Task.Run(WriteQueued);
+        }
+    }
+
+    async Task WriteQueued()
+    {
+        while (TakeQueued() is var (bytes, kind))
+        {
+            try
+            {
+                await m_Socket.SendAsync(bytes, kind, endOfMessage: true, m_CancellationToken);
+                traffic.CountSent();
+            }
+            catch (Exception)
+            {
+                // A broken connection is reported once, by the receiving side.
+            }
+        }
+
+        traffic.EndOperation();
+    }
+
+    (byte[] Bytes, WebSocketMessageType Kind)? TakeQueued()
+    {
+        lock (Lock)
+        {
+            isSending = sendQueue.TryDequeue(out var next);
+            return isSending ? next : null;
+        }
+    }
+
+    async Task CloseAfterWriting()
+    {
+        try
+        {
+            m_TokenSource.CancelAfter(CloseTimeout);
+            await writing.ConfigureAwait(false);
+
+            // Releasing the socket before the peer has answered resets the connection, and the peer may then lose
+            // messages that it had not read yet.
+            if (m_Socket.State is PlatformState.Open or PlatformState.CloseReceived)
+                await m_Socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", m_CancellationToken).ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            // The connection is gone either way.
+        }
+        finally
+        {
+            m_TokenSource.Cancel();
+            m_Socket.Dispose();
+            traffic.EndOperation();
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velkor;
+
+public static partial class EngineUtil
+{
+    /// <summary>Destroys the object after <paramref name="time"/> seconds; a missing or destroyed one is skipped.</summary>
+    public static void Destroy(EngineObject? obj, float time = 0)
+    {
+        if (obj is { IsAlive: true })
+            obj.Destroy(time);
+    }
+
+    [return: NotNullIfNotNull(nameof(source))]
+    public static T? Instantiate<T>(T? source) where T : EngineObject => (T?)source?.Duplicate();
+
+    public static T GetComponentOrAdd<T>(SceneObject obj) where T : Component, new() => obj.GetOrAdd<T>();
+
+    public static T GetComponentOrAdd<T>(Component component) where T : Component, new() => component.Owner.GetOrAdd<T>();
+
+    public static bool CompareTag(SceneObject obj, string tag) => obj.Tag == tag;
+
+    public static SceneObject? RecursionFind(SceneObject obj, string name) => RecursionFind(obj.Transform, name)?.Owner;
+
+    /// <summary>Searches the transform itself, then its descendants depth first.</summary>
+    public static Transform? RecursionFind(Transform transform, string name)
+    {
+        if (transform.Name == name)
+            return transform;
+
+        foreach (var child in transform.Children)
+        {
+            if (RecursionFind(child, name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>Collects the transforms with one of the names, descending no further while it has as many as there are names.</summary>
+    public static void RecursionFindTransforms(List<string> tarNames, Transform transform, List<Transform> trans)
+    {
+        if (tarNames.Contains(transform.Name))
+            trans.Add(transform);
+        if (trans.Count == tarNames.Count)
+            return;
+
+        foreach (var child in transform.Children)
+            RecursionFindTransforms(tarNames, child, trans);
+    }
+
+    /// <summary>Aborts the process, to try out crash reporting.</summary>
+    [DoesNotReturn]
+    public static void ForceCrash() => Environment.FailFast("Forced crash");
+}
