@@ -58,7 +58,7 @@ public sealed partial class HeadlessRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
-            Engine.Frame();
+            Engine.Frame(DrawTarget);
         }
     }
 

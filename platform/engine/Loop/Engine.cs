@@ -71,7 +71,8 @@ public sealed class Engine : IDisposable
 
     public void RemoveOverlay(Overlay overlay) => overlays.Remove(overlay);
 
-    public void Frame()
+    /// <param name="target">Without one, nothing is drawn.</param>
+    public void Frame(DrawTarget? target = null)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.BeginFrame(IsPaused);
@@ -82,6 +83,8 @@ public sealed class Engine : IDisposable
         bool playing = !IsPaused && !HasQuit;
         if (playing)
             UpdateScene();
+        if (target is { } surface)
+            Service<Display>().Draw(surface);
 
         if (playing)
             Routines.Resume(RoutinePhase.EndOfFrame);

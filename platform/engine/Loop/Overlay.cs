@@ -8,6 +8,11 @@ public abstract class Overlay : IPointerLayer
     {
     }
 
+    /// <summary>Draws in logical pixels from the top left of the screen.</summary>
+    public virtual void Draw(Painter painter)
+    {
+    }
+
     public virtual bool Hits(Vector2 point) => false;
 
     public virtual void OnPointer(PointerEvent pointer)

@@ -5,6 +5,7 @@ public static class Layers
 {
     public const int Default = 0;
     public const int UI = 5;
+    public const int WorldUI = 8;
     public const int AllMask = ~0;
 
     /// <summary>The layer's number, or -1 for an unknown name.</summary>
@@ -12,6 +13,7 @@ public static class Layers
     {
         "Default" => Default,
         "UI" => UI,
+        "WorldUI" => WorldUI,
         _ => -1,
     };
 

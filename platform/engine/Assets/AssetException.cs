@@ -1,0 +1,5 @@
+namespace Quarn;
+
+/// <summary>A mistake in an asset file. The message starts with the file and, where known, the line.</summary>
+public sealed class AssetException(string file, int line, string message)
+    : Exception(line > 0 ? $"{file}({line}): {message}" : $"{file}: {message}");

@@ -1,0 +1,149 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quarn;
+
+public sealed partial class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    SKBlendMode BlendMode => state.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    /// <summary>Replaces the whole picture with one opaque colour. Not for use inside a clip.</summary>
+    internal void Clear(Color color) => pendingClear = (color with { A = 1 }).ToSkia();
+
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        if (!PrepareFlat(rect, color, 0))
+            return;
+        if (radius > 0)
+            Canvas.DrawRoundRect(Rounded(rect, radius), flatPaint);
+        else
+            Canvas.DrawRect(rect.ToSkia(), flatPaint);
+    }
+
+    /// <summary>Draws a line of the given width along the inside of the rectangle's edge.</summary>
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        if (width > 0 && PrepareFlat(rect, color, width))
+            Canvas.DrawRoundRect(Rounded(rect.Inflated(-width / 2), MathF.Max(0, radius - width / 2)), flatPaint);
+    }
+
+    public void FillEllipse(Rect rect, Color color)
+    {
+        if (PrepareFlat(rect, color, 0))
+            Canvas.DrawOval(rect.ToSkia(), flatPaint);
+    }
+
+    public void FillRectWithHole(Rect rect, Color color, Rect hole, float holeRadius = 0)
+    {
+        using var _ = Save();
+        ClipOut(hole, holeRadius);
+        FillRect(rect, color);
+    }
+
+    /// <summary>Draws a line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    {
+        if (width > 0 && PrepareFlat(new Rect(Vector2.Min(from, to), Vector2.Abs(to - from)).Inflated(width), color, width))
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, flatPaint);
+    }
+
+    /// <summary>Stretches the whole picture over the rectangle. A missing picture draws nothing.</summary>
+    public void DrawPicture(Texture? texture, Rect rect)
+    {
+        if (texture is not null)
+            Draw(texture, texture.Size, rect);
+    }
+
+    /// <summary>Draws the sprite over the rectangle, sliced when it has a border. A missing sprite draws nothing.</summary>
+    public void DrawSprite(Sprite? sprite, Rect rect)
+    {
+        if (sprite is not null && sprite.Border != default)
+            Draw(sprite, Vector2.Round(rect.Size), rect);
+        else
+            DrawPicture(sprite?.Texture, rect);
+    }
+
+    /// <summary>Draws the share <paramref name="amount"/> (0 to 1) of the sprite.</summary>
+    public void DrawFilled(Sprite? sprite, Rect rect, FillMethod method, float amount, bool reverse = false)
+    {
+        using var _ = Save();
+        ClipToFill(rect, method, amount, reverse);
+        DrawSprite(sprite, rect);
+    }
+
+    /// <summary>The rectangle holds the shape's face and lip; its shadow falls outside.</summary>
+    public void DrawShape(ShapeStyle? shape, Rect rect)
+    {
+        if (shape is null)
+            return;
+        var size = Vector2.Round(rect.Size);
+        var extent = ((IArtwork)shape).Extent(size);
+        Draw(shape, size, new Rect(rect.Min + extent.Min, extent.Size));
+    }
+
+    /// <summary>Draws the text with the top left of its box at <paramref name="position"/>.</summary>
+    public void DrawText(TextLayout layout, Vector2 position = default) =>
+        Draw(layout, default, new Rect(position + layout.Ink.Min, layout.Ink.Size));
+
+    /// <summary>Lays the text out in the box and draws it. To animate its colour use <see cref="Fade"/> or <see cref="Tint"/>.</summary>
+    public void DrawText(string? text, TextStyle style, Rect box)
+    {
+        if (!string.IsNullOrEmpty(text))
+            DrawText(TextLayout.Of(text, style, box.Size), box.Min);
+    }
+
+    bool PrepareFlat(Rect bounds, Color color, float strokeWidth)
+    {
+        if (color.A <= 0 || !IsVisible(bounds))
+            return false;
+        color *= state.Tint;
+        flatPaint.Color = (state.Grey ? ColorFilters.Greyed(color) : color).ToSkia();
+        flatPaint.BlendMode = BlendMode;
+        flatPaint.IsStroke = strokeWidth > 0;
+        flatPaint.StrokeWidth = strokeWidth;
+        PrepareCanvas(ToDevice);
+        return true;
+    }
+
+    /// <summary>Draws the artwork's extent at <paramref name="size"/> over <paramref name="rect"/>.</summary>
+    void Draw(IArtwork art, Vector2 size, Rect rect)
+    {
+        var m = ToDevice;
+        var pixels = rect.Size * new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        var natural = art.Extent(size).Size * PixelScale;
+        if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f && natural.X > 0 && natural.Y > 0 && IsVisible(rect)))
+            return;
+
+        picturePaint.Color = new Color(1, 1, 1, state.Tint.A).ToSkia();
+        picturePaint.ColorFilter = filters.For(state.Tint, state.Grey);
+        picturePaint.BlendMode = BlendMode;
+
+        var exact = state.Floating ? null : rasters.Exact(art, size, pixels, atOnce: still);
+        bool upright = m.M11 > 0 && m.M22 > 0 && MathF.Abs(m.M12) + MathF.Abs(m.M21) < m.M11 * 1e-4f;
+        if (exact is not null && upright)
+        {
+            Copy(exact, Vector2.Round(Vector2.Transform(rect.Min, m), MidpointRounding.AwayFromZero));
+            return;
+        }
+
+        picturePaint.IsAntialias = !upright;
+        PrepareCanvas(m);
+        Canvas.DrawImage(exact ?? rasters.Near(art, size, pixels, natural), rect.ToSkia(), Smooth, picturePaint);
+    }
+
+    /// <summary>The fast path: one pixel of the raster to one pixel of the surface.</summary>
+    void Copy(SKImage raster, Vector2 corner)
+    {
+        if (pendingClear is not null && raster.AlphaType == SKAlphaType.Opaque && state is { Tint.A: >= 1, Additive: false }
+            && SKRect.Create(corner.X, corner.Y, raster.Width, raster.Height).Contains(surfaceArea))
+        {
+            pendingClear = null;
+        }
+
+        picturePaint.IsAntialias = false;
+        PrepareCanvas(Matrix3x2.Identity);
+        Canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, picturePaint);
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Quarn;
+
+/// <summary>A picture made of pixels.</summary>
+public sealed class PixelTexture : Texture
+{
+    /// <summary>A small download can declare an enormous picture; larger ones are refused before memory is taken.</summary>
+    const long MaxPixels = 4096 * 4096;
+
+    readonly SKBitmap bitmap;
+
+    internal PixelTexture(SKBitmap bitmap) : base(new Vector2(bitmap.Width, bitmap.Height))
+    {
+        bitmap.SetImmutable();
+        this.bitmap = bitmap;
+    }
+
+    /// <summary>The colour at a pixel counted from the top left.</summary>
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var color = bitmap.GetPixel(x, y);
+            return Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
+        }
+    }
+
+    public override byte[] EncodePng()
+    {
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    internal static PixelTexture? TryDecode(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+        return SKBitmap.Decode(codec) is { } bitmap ? new PixelTexture(bitmap) : null;
+    }
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+}
