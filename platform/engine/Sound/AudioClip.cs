@@ -5,9 +5,8 @@ public sealed class AudioClip : Asset
 {
     readonly Lazy<Task<float[]>> rendering;
 
-    public AudioClip(string name, int sampleCount, Func<float[]> render)
+    public AudioClip(int sampleCount, Func<float[]> render)
     {
-        Name = name;
         SampleCount = sampleCount;
         rendering = new(() => Task.Run(render));
     }

@@ -1,0 +1,75 @@
+namespace Quarn.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    readonly HeadlessRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_recipe_sounds_at_its_pitch_and_level()
+    {
+        float[] samples = Clip("""<Sound level="0.5"><Line voice="pop" decay="5">. A4</Line></Sound>""").Samples;
+
+        var note = samples.AsSpan(Mixer.SampleRate, Mixer.SampleRate).ToArray();
+        Assert.InRange(note.Zip(note.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 }), 439, 441);
+        Assert.All(samples.Take(Mixer.SampleRate), sample => Assert.Equal(0, sample));
+        Assert.Equal(0.5f, samples.Max(Math.Abs), 4);
+    }
+
+    [Fact]
+    public void A_loop_joins_without_a_click_although_its_last_note_rings_on()
+    {
+        float[] samples = Clip("""<Sound loop="1" echo="0.3"><Line voice="pad" step="0.5">. C#3</Line></Sound>""").Samples;
+
+        float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
+        Assert.True(samples.Take(1000).Max() > 0.1f);
+    }
+
+    [Fact]
+    public void Seven_loud_sounds_at_once_do_not_clip()
+    {
+        var clip = Clip("""<Sound level="0.8"><Line voice="bell">C6</Line></Sound>""");
+        for (int i = 0; i < 7; i++)
+            Source(clip).Play();
+
+        Assert.Equal(Mixer.Ceiling, Mix(1).Max(Math.Abs), 3);
+    }
+
+    [Fact]
+    public void A_source_waits_out_its_delay_holds_when_paused_and_ends_with_its_clip()
+    {
+        var source = Source(Clip("""<Sound><Line voice="horn">C4</Line></Sound>"""));
+        source.Play(delay: 0.5f);
+        Assert.Equal(0, Mix(0.5).Max());
+        Assert.NotEqual(0, Mix(0.1).Max());
+
+        run.Advance(1);
+        source.Pause();
+        run.Advance(5);
+        Assert.Equal(0, Mix(0.1).Max());
+
+        source.Play();
+        Assert.Equal(0.5, (double)source.SamplePosition / Mixer.SampleRate, 2);
+        Assert.True(source.IsPlaying);
+        run.Advance(0.7);
+        Assert.False(source.IsPlaying);
+    }
+
+    static AudioClip Clip(string recipe)
+    {
+        var clip = new AssetStore(new MemorySource().Add("sound.xml", recipe)).Require<AudioClip>("sound");
+        Assert.NotEmpty(clip.Samples);
+        return clip;
+    }
+
+    static AudioSource Source(AudioClip clip) => new SceneObject().Add(new AudioSource { Clip = clip });
+
+    float[] Mix(double seconds)
+    {
+        var output = new float[(int)(seconds * Mixer.SampleRate)];
+        run.Engine.Mixer.Read(output);
+        return output;
+    }
+}
