@@ -17,6 +17,7 @@ public sealed class AssetLoaders
         ["Font"] = (root, store) => root.Read("file", store.Require<Font>, Font.Default).Alias(),
         ["Shader"] = (_, _) => new Shader(),
         ["Material"] = Material.Read,
+        ["Sound"] = (root, _) => SoundRecipe.Read(root),
     };
 
     /// <param name="extension">With its dot.</param>
