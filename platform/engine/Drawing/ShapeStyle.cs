@@ -18,6 +18,13 @@ public sealed record ShapeStyle : IArtwork
     /// <summary>Opacity of the white shine across the top third.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>Opacity of the light that the edge of the face catches.</summary>
+    public float Rim { get; init; }
+
+    /// <summary>Height of the shade under the top edge, which makes the shape look sunken.</summary>
+    public float Inset { get; init; }
+    public Color InsetColor { get; init; } = new(0, 0, 0, 0.2f);
+
     /// <summary>Width of the line along the inside of the edge.</summary>
     public float Outline { get; init; }
     public Color OutlineColor { get; init; } = Color.Black;
@@ -55,6 +62,10 @@ public sealed record ShapeStyle : IArtwork
         Fill(canvas, face, radius, Top, Bottom);
         if (Gloss > 0)
             PaintGloss(canvas, face, radius);
+        if (Rim > 0)
+            PaintRim(canvas, face, radius);
+        if (Inset > 0)
+            PaintInset(canvas, face, radius);
 
         if (Outline > 0)
         {
@@ -71,8 +82,25 @@ public sealed record ShapeStyle : IArtwork
         using var inside = new SKRoundRect(face.Inflated(-margin).ToSkia(), MathF.Max(0, radius - margin));
         canvas.Save();
         canvas.ClipRoundRect(inside, antialias: true);
-        Fill(canvas, shine, MathF.Min(radius * 0.8f, shine.Height / 2), new(1, 1, 1, Gloss * 1.2f), new(1, 1, 1, Gloss * 0.7f));
+        Fill(canvas, shine, MathF.Min(radius * 0.8f, shine.Height / 2), new(1, 1, 1, Gloss * 1.3f), new(1, 1, 1, Gloss * 0.45f));
         canvas.Restore();
+    }
+
+    void PaintRim(SKCanvas canvas, Rect face, float radius)
+    {
+        const float Width = 2.5f;
+        using var _ = new SKAutoCanvasRestore(canvas);
+        using var inside = new SKRoundRect(face.Inflated(-Width).ToSkia(), MathF.Max(0, radius - Width));
+        canvas.ClipRoundRect(inside, SKClipOperation.Difference, antialias: true);
+        Fill(canvas, face, radius, new(1, 1, 1, Rim), new(1, 1, 1, Rim * 0.4f));
+    }
+
+    void PaintInset(SKCanvas canvas, Rect face, float radius)
+    {
+        using var _ = new SKAutoCanvasRestore(canvas);
+        using var floor = new SKRoundRect((face with { Y = Inset }).ToSkia(), radius);
+        canvas.ClipRoundRect(floor, SKClipOperation.Difference, antialias: true);
+        Fill(canvas, face, radius, InsetColor, InsetColor);
     }
 
     static void Fill(SKCanvas canvas, Rect rect, float radius, Color top, Color bottom, SKMaskFilter? blur = null)

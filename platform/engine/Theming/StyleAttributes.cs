@@ -16,6 +16,9 @@ static class StyleAttributes
         ["lip"] = (s, v, _) => s with { Lip = float.Parse(v) },
         ["lipColor"] = (s, v, theme) => s with { LipColor = theme.ColorOf(v) },
         ["gloss"] = (s, v, _) => s with { Gloss = float.Parse(v) },
+        ["rim"] = (s, v, _) => s with { Rim = float.Parse(v) },
+        ["inset"] = (s, v, _) => s with { Inset = float.Parse(v) },
+        ["insetColor"] = (s, v, theme) => s with { InsetColor = theme.ColorOf(v) },
         ["outline"] = (s, v, _) => s with { Outline = float.Parse(v) },
         ["outlineColor"] = (s, v, theme) => s with { OutlineColor = theme.ColorOf(v) },
         ["shadow"] = (s, v, _) => s with { Shadow = float.Parse(v) },
@@ -25,7 +28,7 @@ static class StyleAttributes
 
     public static readonly OrderedDictionary<string, Setter<TextStyle>> Text = new()
     {
-        ["palette"] = (s, v, theme) => s with { OutlineColor = theme.ColorOf($"{v}.lip") },
+        ["palette"] = (s, v, theme) => s with { OutlineColor = theme.ColorOf($"{v}.lip"), ShadowColor = theme.ColorOf($"{v}.lip") },
         ["font"] = (s, v, _) => s with { Font = Resources.Store.Require<Font>(v.Contains('/') ? v : $"DynamicFont/{v}") },
         ["fontSize"] = (s, v, _) => Resized(s, float.Parse(v)),
         ["minSize"] = (s, v, _) => s with { MinSize = float.Parse(v) },
