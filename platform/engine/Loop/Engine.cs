@@ -162,6 +162,7 @@ public sealed class Engine : IDisposable
         Scene.RunFirstFrameHooks();
         Scene.Run(Hook.LateUpdate);
         Scene.DestroyDue();
+        UI.Canvas.ArrangeAll();
     }
 
     void UpdateOverlays()
