@@ -7,6 +7,7 @@ public enum Platform
     Windows,
     MacOS,
     Linux,
+    Web,
 }
 
 public static class Application
@@ -15,6 +16,8 @@ public static class Application
     public static Platform Platform => Platform.Android;
 
     public static bool IsEditor => false;
+
+    public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The folder whose files outlast a run.</summary>
     public static string DataFolder => Engine.Current.Options.DataFolder;

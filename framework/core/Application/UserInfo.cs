@@ -1,0 +1,6 @@
+namespace Velkor;
+
+public sealed class UserInfo
+{
+    public string userId = "";
+}

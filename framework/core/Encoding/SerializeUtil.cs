@@ -1,0 +1,31 @@
+using Newtonsoft.Json;
+
+namespace Velkor;
+
+/// <summary>JSON as the server and the stored files expect it: nulls and defaults written, enumerations as numbers.</summary>
+public static class SerializeUtil
+{
+    // The 12-hour clock without a marker is the agreed form.
+    const string DateFormat = "yyyy/MM/dd hh:mm:ss";
+
+    static readonly JsonSerializerSettings jsonSettings = new() { DateFormatString = DateFormat };
+    static readonly JsonSerializerSettings jsonIndentedSettings = new(jsonSettings) { Formatting = Formatting.Indented };
+
+    public static string ToJson(object? obj) => JsonConvert.SerializeObject(obj, jsonSettings);
+
+    public static string ToJson(object? obj, Type type) => JsonConvert.SerializeObject(obj, type, jsonSettings);
+
+    public static string ToJson<T>(object? obj) => ToJson(obj, typeof(T));
+
+    public static string ToJsonIndented(object? obj) => JsonConvert.SerializeObject(obj, jsonIndentedSettings);
+
+    public static string ToJsonIndented(object? obj, Type type) => JsonConvert.SerializeObject(obj, type, jsonIndentedSettings);
+
+    public static string ToJsonIndented<T>(object? obj) => ToJsonIndented(obj, typeof(T));
+
+    /// <exception cref="JsonException">The text is not JSON or does not fit the type.</exception>
+    public static T? ToObject<T>(string json) => JsonConvert.DeserializeObject<T>(json);
+
+    /// <inheritdoc cref="ToObject{T}"/>
+    public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type);
+}

@@ -1,0 +1,9 @@
+namespace VelkorPlugin;
+
+public enum PlatformOSType
+{
+    None,
+    Window,
+    Android,
+    iOS,
+}
