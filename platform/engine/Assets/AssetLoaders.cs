@@ -16,6 +16,9 @@ public sealed class AssetLoaders
     {
         ["Font"] = (root, store) => root.Read("file", store.Require<Font>, Font.Default).Alias(),
         ["Shader"] = (_, _) => new Shader(),
+        ["Object"] = TemplateReader.Read,
+        ["Data"] = ValueReader.ReadData,
+        ["Animations"] = AnimatorController.Read,
         ["Material"] = Material.Read,
         ["Sound"] = (root, _) => SoundRecipe.Read(root),
     };

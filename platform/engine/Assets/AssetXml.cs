@@ -45,6 +45,12 @@ public static class AssetXml
         }
     }
 
+    public static void Apply(this XAttribute attribute, Action<string> use) => attribute.Read(value =>
+    {
+        use(value);
+        return true;
+    });
+
     /// <summary>Reads numbers set apart by spaces or commas.</summary>
     public static float[] Numbers(string text) =>
         Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), float.Parse);

@@ -21,6 +21,13 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
             .Where(member => !member.Type.IsAssignableTo(typeof(Delegate))),
     ]);
 
+    /// <summary>Ignores case. Transient members count too: a template may set stored values through them.</summary>
+    public static AuthoredMember? Named(Type type, string name) =>
+        type.GetMember(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase)
+            .OrderByDescending(member => member.Name == name)
+            .Select(Describe)
+            .FirstOrDefault(member => member is not null);
+
     static AuthoredMember? Describe(MemberInfo member) => member switch
     {
         FieldInfo { IsInitOnly: false } field => new(field.Name, field.FieldType, field.GetValue, field.SetValue),

@@ -12,11 +12,18 @@ sealed class SceneCopier
     {
         ObjectDisposedException.ThrowIf(!source.IsAlive, source);
         var copier = new SceneCopier();
-        var copy = SceneObject.CreateTemplate(source.Name);
-        copier.CopyStructure(source, copy);
-        copier.CopyMembers();
-        copy.EnterScene(parent);
+        copier.CopyAll(source).EnterScene(parent);
         return (T)copier.counterparts[wanted];
+    }
+
+    public static SceneObject CopyAsTemplate(SceneObject source) => new SceneCopier().CopyAll(source);
+
+    SceneObject CopyAll(SceneObject source)
+    {
+        var copy = SceneObject.CreateTemplate(source.Name);
+        CopyStructure(source, copy);
+        CopyMembers();
+        return copy;
     }
 
     void CopyStructure(SceneObject source, SceneObject copy)

@@ -12,6 +12,7 @@ public enum CanvasSpace
 }
 
 /// <summary>The root of a tree of elements, drawn parents first and in the order of the children. Canvases do not nest.</summary>
+[Needs(typeof(Box))]
 public sealed class Canvas : Renderer
 {
     public CanvasSpace Space { get; set; }

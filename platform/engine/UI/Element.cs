@@ -1,6 +1,7 @@
 namespace Quarn.UI;
 
 /// <summary>A component under a canvas that occupies its object's <see cref="UI.Box"/>; one that fills the parent is added if need be.</summary>
+[Needs(typeof(Box))]
 public abstract class Element : Behaviour
 {
     public Box Box => field ??= Owner.GetOrAdd<Box>();
