@@ -75,15 +75,6 @@ public sealed class TextEditor
         MoveCaret(text.Length, select: true);
     }
 
-    /// <summary>The caret position nearest to <paramref name="x"/>, given where each position lies.</summary>
-    public int IndexAt(float x, Func<int, float> offsetOf)
-    {
-        int index = 0;
-        while (index < text.Length && x > (offsetOf(index) + offsetOf(After(index))) / 2)
-            index = After(index);
-        return index;
-    }
-
     /// <summary>Types over the selection. Line breaks, refused characters and whatever exceeds the limit are dropped.</summary>
     public void Insert(string typed)
     {

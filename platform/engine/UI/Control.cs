@@ -1,6 +1,7 @@
 namespace Quarn.UI;
 
-/// <summary>An element that the user operates.</summary>
+/// <summary>An element that the user operates. An <see cref="Image"/> on the same object is its background.</summary>
+[Needs(typeof(Image))]
 public abstract class Control : Element
 {
     /// <summary>When off, the control still stops the pointer but does nothing with it.</summary>

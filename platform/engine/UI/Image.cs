@@ -1,21 +1,16 @@
 namespace Quarn.UI;
 
-/// <summary>A theme shape, a picture, or a picture on a shape. With neither, it is a plain rectangle of its colour.</summary>
+/// <summary>A flat colour, a theme shape, a picture, or several of them. With none it is unseen, but still stops the pointer.</summary>
 public sealed class Image : Graphic
 {
     public Image() => BlocksPointer = true;
 
     public ShapeStyle? Shape { get; set; }
 
-    /// <summary>Null draws nothing once the image has had a picture.</summary>
-    public Sprite? Sprite
-    {
-        get;
-        set => (field, IsPicture) = (value, IsPicture || value is not null);
-    }
+    public Sprite? Sprite { get; set; }
 
-    /// <summary>The image waits for a picture, and shows no plain rectangle meanwhile.</summary>
-    public bool IsPicture { get; set; }
+    /// <summary>A flat colour over the whole box, under the shape and the picture.</summary>
+    public Color Solid { get; set; } = Color.Clear;
 
     /// <summary>Stretches the picture over the box. Otherwise one that is not sliced keeps its proportions inside it.</summary>
     public bool Stretches { get; set; }
@@ -40,11 +35,10 @@ public sealed class Image : Graphic
         else
             painter.ClipToFill(area, FillMethod, FillAmount);
 
+        painter.FillRect(area, Solid);
         painter.DrawShape(Shape, area);
         if (Sprite is { IsAlive: true } sprite)
             painter.DrawSprite(sprite, Stretches || sprite.Border != default ? area : FitInside(area, sprite.Size));
-        else if (Shape is null && !IsPicture)
-            painter.FillRect(area, Color.White);
     }
 
     static Rect FitInside(Rect area, Vector2 size) =>

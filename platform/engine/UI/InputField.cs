@@ -1,6 +1,6 @@
 namespace Quarn.UI;
 
-/// <summary>One line of text that the user edits. It draws the text; an <see cref="Image"/> before it gives the background.</summary>
+/// <summary>One line of text that the user edits.</summary>
 public sealed class InputField : Control, IPressReceiver, IDragReceiver
 {
     const float CaretWidth = 3;

@@ -3,6 +3,8 @@ namespace Quarn.UI;
 /// <summary>A text in a theme style. It shrinks to fit its box unless the style says otherwise.</summary>
 public sealed class Label : Graphic, IContent
 {
+    const float MaxSideMargin = 18;
+
     static readonly TextStyle Plain = new();
 
     (TextStyle, Font?, float?, Color?, TextAlign?, VerticalAlign?, bool?, bool?) resolvedFrom;
@@ -47,7 +49,17 @@ public sealed class Label : Graphic, IContent
         }
     }
 
-    float? IContent.ArrangeContent() => FitsHeight ? MathF.Ceiling(TextLayout.Measure(Text, ResolvedStyle, Box.Size.X).Y) : null;
+    /// <summary>On a shape of its own object, the text keeps to the face: off the lip and clear of the corners.</summary>
+    (float Side, float Bottom) Margins =>
+        Owner.Get<Image>()?.Shape is { } shape ? (Math.Min(shape.Radius, MaxSideMargin), shape.Lip) : default;
 
-    private protected override void Paint(Painter painter, Rect area) => painter.DrawText(Text, ResolvedStyle, area);
+    float? IContent.ArrangeContent() => FitsHeight
+        ? MathF.Ceiling(TextLayout.Measure(Text, ResolvedStyle, Box.Size.X - 2 * Margins.Side).Y + Margins.Side + Margins.Bottom)
+        : null;
+
+    private protected override void Paint(Painter painter, Rect area)
+    {
+        var (side, bottom) = Margins;
+        painter.DrawText(Text, ResolvedStyle, new Rect(area.X + side, area.Y, area.Width - 2 * side, area.Height - bottom));
+    }
 }
