@@ -1,3 +1,5 @@
+using Quarn.UI;
+
 namespace Velkor;
 
 /// <summary>Sets one component of a position, scale or rotation. Angles are in degrees.</summary>
@@ -38,6 +40,8 @@ public static class TransformExtend
 
     public static void SetPositionAndRotation(Transform tran, Vector3 position, Quaternion rotation) =>
         tran.SetPositionAndRotation(position, rotation);
+
+    public static void SetColorAlpha(this Graphic graphic, float a) => graphic.Alpha = a;
 
     /// <summary>Into [0, 360]: whole turns give 360 when positive and 0 otherwise, as does an angle that is not finite.</summary>
     static float WithinOneTurn(float angle) => (angle % 360) switch
