@@ -33,7 +33,10 @@ public abstract class EngineObject : IPerishable
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 
-    private protected virtual void Release()
+    private protected virtual void Release() => Unload();
+
+    /// <summary>Frees what the garbage collector cannot.</summary>
+    protected virtual void Unload()
     {
     }
 }

@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Lumo;
+
+/// <summary>Owns the root and draws it over the whole screen, wherever the stage and its camera stand in the world.</summary>
+sealed class StageRenderer : Renderer
+{
+    public UiRoot Root { get; } = new();
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Matrix = Matrix3x2.Identity;
+        Root.Paint(painter);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Stage.Focus is { IsFocused: true, IsShown: false } hidden)
+            hidden.Blur();
+    }
+
+    protected override void OnDestroy() => Root.DestroyNow();
+}
