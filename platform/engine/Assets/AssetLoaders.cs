@@ -10,6 +10,7 @@ public sealed class AssetLoaders
         [".svg"] = file => new SvgTexture(file.ReadXml()),
         [".png"] = file => Texture.Decode(file.ReadBytes()) ?? throw new FormatException("The file is not a picture."),
         [".ttf"] = file => Font.FromBytes(file.ReadBytes()),
+        [".gif"] = file => new VideoClip(file.ReadBytes()),
     };
 
     readonly Dictionary<string, Func<XElement, AssetStore, EngineObject>> byRoot = new()
@@ -20,6 +21,7 @@ public sealed class AssetLoaders
         ["Data"] = ValueReader.ReadData,
         ["Animations"] = AnimatorController.Read,
         ["Material"] = Material.Read,
+        ["Bundles"] = (root, _) => new BundleManifest(root),
         ["Sound"] = (root, _) => SoundRecipe.Read(root),
     };
 
