@@ -1,0 +1,8 @@
+namespace Velkor;
+
+public enum BuildType
+{
+    Debug = 1,
+    DebugFormal = 2,
+    Release = 3,
+}
