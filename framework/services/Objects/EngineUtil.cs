@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velkor;
 
-public static partial class EngineUtil
+public static class EngineUtil
 {
     /// <summary>Destroys the object after <paramref name="time"/> seconds; a missing or destroyed one is skipped.</summary>
     public static void Destroy(EngineObject? obj, float time = 0)
@@ -48,6 +48,22 @@ public static partial class EngineUtil
         foreach (var child in transform.Children)
             RecursionFindTransforms(tarNames, child, trans);
     }
+
+    /// <summary>For every renderer of the object and its active descendants.</summary>
+    public static void SetSortingOrder(SceneObject obj, int sortingOrder)
+    {
+        foreach (var renderer in obj.GetAllInChildren<Renderer>())
+            renderer.SortingOrder = sortingOrder;
+    }
+
+    public static SpriteRenderer CreateSpriteGameObject(Sprite sprite, int sortOrder) =>
+        new SceneObject(sprite.Name).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = sortOrder });
+
+    public static SceneObject CreatePrimitiveObject(Primitive type) => MeshRenderer.CreatePrimitive(type);
+
+    /// <summary>The playback position in seconds.</summary>
+    public static float GetAduioTrackTime(AudioSource source) =>
+        source.Clip is { } clip ? (float)source.SamplePosition / clip.Frequency : 0;
 
     /// <summary>Aborts the process, to try out crash reporting.</summary>
     [DoesNotReturn]
