@@ -52,7 +52,7 @@ public class Button : Label
     internal void PlaySound()
     {
         if (Sound is null)
-            UiSettings.Play(UiSettings.ButtonSound);
+            InterfaceSound.Play(UiSettings.ButtonSound);
         else if (Sound != "none")
             UiSettings.Play(Sound);
     }

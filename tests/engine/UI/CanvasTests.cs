@@ -75,6 +75,23 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 0.25f)]
+    public void A_button_that_closes_its_page_still_sounds_at_the_shared_volume(float volume, float level)
+    {
+        InterfaceSound.ButtonClip = new AudioClip(1, () => [0.5f]);
+        _ = InterfaceSound.ButtonClip.Samples; // Waits for the rendering.
+        InterfaceSound.Volume = volume;
+        Add(new Box()).Owner.Add<Button>().Clicked += canvas.Owner.DestroyNow;
+        run.Tap(new Vector2(360, 640));
+
+        float[] heard = new float[1];
+        run.Engine.Mixer.Read(heard);
+        Assert.Equal(level, heard[0], 0.001f);
+        Assert.Empty(run.Errors);
+    }
+
     [Fact]
     public void Dragging_a_list_by_a_button_scrolls_and_glides_without_clicking()
     {
