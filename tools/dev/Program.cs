@@ -2,6 +2,7 @@ using Tallyon.Dev;
 
 Command[] commands =
 [
+    Bench.Command,
 ];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name) is { } chosen)

@@ -9,7 +9,7 @@ namespace Quarn;
 /// </summary>
 sealed class RasterCache : IDisposable
 {
-    const int FramesToSettle = 3;
+    const int FramesToSettle = 10;
     const int SweepInterval = 30;
     const int IdleFrames = 1800;
     const long BudgetBytes = 64 << 20;

@@ -1,0 +1,90 @@
+namespace Quarn.Tests;
+
+public sealed class PainterTests : IDisposable
+{
+    static readonly Rect Square = new(0, 0, 100, 100);
+
+    readonly HeadlessRun run = new();
+    readonly Texture flag = Texture.FromSvg(Sketch.Flag);
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, false, 10, 50, 40, 50)]
+    [InlineData(FillMethod.Horizontal, true, 90, 50, 60, 50)]
+    [InlineData(FillMethod.Vertical, false, 50, 90, 50, 60)]
+    [InlineData(FillMethod.Radial, false, 97, 3, 80, 80)]
+    [InlineData(FillMethod.Radial, true, 20, 20, 80, 20)]
+    public void A_quarter_fill_shows_its_own_quarter(FillMethod method, bool reverse, int inX, int inY, int outX, int outY)
+    {
+        var picture = Sketch.Of(run, painter => painter.DrawFilled(flag.Sprite, Square, method, 0.25f, reverse));
+
+        Assert.NotEqual(Color.Black, picture[inX, inY]);
+        Assert.Equal(Color.Black, picture[outX, outY]);
+    }
+
+    [Fact]
+    public void Slicing_keeps_the_corners_at_their_size()
+    {
+        var sliced = Sketch.Of(run, painter => painter.DrawSprite(flag.Sprite, Square));
+        var stretched = Sketch.Of(run, painter => painter.DrawPicture(flag, Square));
+
+        Assert.Equal([Color.Parse("#0f0"), Color.Parse("#f00"), Color.Parse("#00f")], [sliced[2, 2], sliced[10, 10], sliced[99, 99]]);
+        Assert.Equal(Color.Parse("#0f0"), stretched[10, 10]);
+    }
+
+    [Fact]
+    public void Transform_clip_tint_and_blend_end_with_their_scope()
+    {
+        var picture = Sketch.Of(run, painter =>
+        {
+            painter.FillRectWithHole(Square, Color.Parse("#f00"), new Rect(40, 40, 20, 20));
+            using (painter.Save())
+            {
+                painter.Translate(new Vector2(80, 0));
+                painter.Clip(new Rect(0, 0, 10, 10));
+                painter.Tint(Color.Parse("#0f0"));
+                painter.Additive = true;
+                painter.FillRect(Square, Color.White);
+            }
+
+            painter.FillRect(new Rect(0, 90, 10, 10), Color.Parse("#00f"));
+            painter.Grey = true;
+            painter.DrawPicture(flag, new Rect(200, 0, 20, 20));
+        });
+
+        string[] expected = ["#000", "#ff0", "#f00", "#00f", "#4c4c4c"];
+        Assert.Equal(expected.Select(Color.Parse), [picture[50, 50], picture[85, 5], picture[95, 5], picture[5, 95], picture[205, 10]]);
+    }
+
+    [Fact]
+    public void A_scale_animation_makes_few_rasters_and_ends_as_sharp_as_a_still()
+    {
+        using var surface = new SoftwareSurface();
+        var slab = new ShapeStyle { Radius = 20, Lip = 8, Gloss = 0.3f, Shadow = 6 };
+        (float scale, int rasters) = (0, 0);
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            painter.Scale(scale);
+            painter.DrawShape(slab, Square);
+            rasters = painter.RastersMade;
+        }));
+
+        for (int frame = 0; frame < 140; frame++, run.Step())
+            scale = MathF.Min(frame / 80f, 1.5f);
+
+        Assert.InRange(rasters, 2, 8);
+        Assert.Equal(run.Screenshot().EncodePng(), surface.Snapshot().EncodePng());
+    }
+
+    [Fact]
+    public void Downloaded_bytes_decode_or_are_refused()
+    {
+        var decoded = Texture.Decode(flag.EncodePng());
+
+        Assert.Equal(Color.Parse("#00f"), Sketch.Of(run, painter => painter.DrawPicture(decoded, Square))[90, 50]);
+        Assert.Null(Texture.Decode("<html>Not found</html>"u8));
+        Assert.Null(Texture.Decode([]));
+    }
+}

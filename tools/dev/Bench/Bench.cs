@@ -1,0 +1,37 @@
+namespace Tallyon.Dev;
+
+/// <summary>A measured figure, and the most that it may be.</summary>
+readonly record struct BenchRow(string Name, double Value, double Target, string Unit)
+{
+    public bool IsMet => Value <= Target;
+}
+
+/// <summary>Measures the figures that have targets, and fails when one is missed.</summary>
+static class Bench
+{
+    static readonly (string Name, Func<IEnumerable<BenchRow>> Measure)[] Benchmarks =
+    [
+        ("blocks", BlocksBench.Measure),
+    ];
+
+    public static Command Command { get; } = new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]...", Run);
+
+    static int Run(string[] names)
+    {
+        if (names.Except(Benchmarks.Select(benchmark => benchmark.Name)).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no benchmark '{unknown}'.");
+            return 2;
+        }
+
+        bool allMet = true;
+        Console.WriteLine($"{"",-52}{"measured",14}{"target",14}");
+        foreach (var row in Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name)).SelectMany(b => b.Measure()))
+        {
+            Console.WriteLine($"{row.Name,-52}{$"{row.Value:0.#} {row.Unit}",14}{$"{row.Target:0.#} {row.Unit}",14}  {(row.IsMet ? "ok" : "MISSED")}");
+            allMet &= row.IsMet;
+        }
+
+        return allMet ? 0 : 1;
+    }
+}
