@@ -1,3 +1,5 @@
+using Lumo;
+
 namespace Velkor;
 
 /// <summary>
@@ -41,12 +43,17 @@ public sealed class ResMgr : BaseMgr<ResMgr>, IAssetProvider
     public void InitPermanentAssets() => LoadPipelineMgr.Instance.LoadPermanentAssets(permanentAssetDict, () =>
     {
         GraphicsMgr.Instance.InitPermanentGraphics();
+        AudioMgr.Instance.InitPermanentAudioClip();
         AppDispatcher.Instance.Dispatch(AppMsg.System_PermanentAssetsInitComplete);
     });
 
     public void SetPermanentAssets(Dictionary<string, UAssetType> assets) => permanentAssetDict = assets;
 
     public Dictionary<string, UAssetType> GetPermanentAssets() => permanentAssetDict;
+
+    public void AddLumoPackage(string path) => Packages.Add(path);
+
+    public void AddLumoPackage(AssetBundle bundle) => Packages.AddAll(bundle.Store);
 
     public void LoadAsset<T>(ResLoadRequest request) where T : EngineObject => ResourcesLoader.Instance.LoadAsset<T>(request);
 

@@ -5,6 +5,9 @@ namespace Velkor;
 /// <summary>Holds the current native channel, and the channel type that follows from the host's debug flag.</summary>
 public static class Channel
 {
+    const int DebugViewerCircles = 10;
+    const int ReleaseViewerCircles = 50;
+
     /// <summary>Null until <see cref="Init"/>, which runs before any manager is registered.</summary>
     public static BaseChannel Current = null!;
 
@@ -22,6 +25,7 @@ public static class Channel
         LogUtil.LogFormat("buildType : buildType = {0}", Current.buildType);
 
         SetCurrChannelType();
+        InitChannelSetting();
         SetAppConst();
     }
 
@@ -30,6 +34,12 @@ public static class Channel
     public static int GetChannelId() => (int)CurrType;
 
     public static void SetCurrChannelType() => CurrType = Current.debug ? ChannelType.LocalDebug : ChannelType.NetRelease;
+
+    public static void InitChannelSetting()
+    {
+        if (EngineLauncher.Reporter is { IsAlive: true } viewer)
+            viewer.CirclesToOpen = CurrType == ChannelType.LocalDebug ? DebugViewerCircles : ReleaseViewerCircles;
+    }
 
     public static void SetAppConst()
     {
