@@ -30,13 +30,6 @@ public static class Application
 
     public static RunSettings Settings => Engine.Service<RunSettings>();
 
-    /// <summary>Should the window close meanwhile, it gives this work a moment to finish first.</summary>
-    public static void KeepOpenUntil(Task work)
-    {
-        Engine.Current.Unfinished.RemoveAll(task => task.IsCompleted);
-        Engine.Current.Unfinished.Add(work);
-    }
-
     /// <summary>Asks for the program to end after this frame.</summary>
     public static void Quit() => Engine.Current.IsQuitRequested = true;
 }

@@ -47,14 +47,13 @@ public sealed class Engine : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    /// <summary>Whether ending now would lose something: posted work, or a task given to <see cref="Application.KeepOpenUntil"/>.</summary>
-    public bool HasPendingWork => MainThread.HasWork || Unfinished.Exists(task => !task.IsCompleted);
+    /// <summary>Whether ending now would lose something: posted work, or messages on their way to a server.</summary>
+    public bool HasPendingWork => MainThread.HasWork || SocketTraffic.Current.IsBusy;
 
     internal static Engine? CurrentOrNull => current;
     internal FrameClock Clock { get; }
     internal Random Random { get; }
     internal Logger Logger { get; }
-    internal List<Task> Unfinished { get; } = [];
     internal Scene Scene { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Tallyon.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("startup-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = LaunchOptions.Parse("--verbose --size 405x720 --server wss://example.com/8006/ --data-dir saves --debug".Split(' '));
+        var expected = new LaunchOptions
+        {
+            Server = new Uri("wss://example.com/8006/"),
+            DataFolder = "saves",
+            Size = (405, 720),
+            Debug = true,
+            Verbose = true,
+        };
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir --debug")]
+    [InlineData("--size 720")]
+    [InlineData("--size 0x0")]
+    [InlineData("--size 99999999999x720")]
+    [InlineData("--server https://example.com")]
+    [InlineData("--server example.com")]
+    public void A_bad_option_is_refused(string line) =>
+        Assert.Equal(2, Assert.Throws<StartupException>(() => LaunchOptions.Parse(line.Split(' '))).ExitCode);
+
+    [Fact]
+    public void A_bad_option_ends_with_one_plain_line() => AssertRefused("unknown option", "--colour");
+
+    [Fact]
+    public void An_unusable_folder_ends_with_one_plain_line()
+    {
+        string file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "");
+        AssertRefused("cannot use the data folder", "--data-dir", file);
+    }
+
+    [Fact]
+    public void A_folder_serves_one_window_at_a_time()
+    {
+        using (DataFolder.Claim(folder.FullName))
+            AssertRefused("another window", "--data-dir", folder.FullName);
+        DataFolder.Claim(folder.FullName).Dispose();
+    }
+
+    [Fact]
+    public void A_missing_display_ends_with_one_plain_line() => AssertRefused("no display", "--data-dir", folder.FullName);
+
+    [Fact]
+    public void An_environment_variable_overrides_one_setting()
+    {
+        Environment.SetEnvironmentVariable("TALLYON_CIPHER__KEY", "0123456789abcdef");
+        var settings = SettingsFile.Load();
+        Environment.SetEnvironmentVariable("TALLYON_CIPHER__KEY", null);
+
+        Assert.Equal("0123456789abcdef", settings["Cipher:Key"]);
+        Assert.Equal(16, settings["Cipher:Vector"]?.Length);
+    }
+
+    static void AssertRefused(string reason, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. args])
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
+        };
+        using var process = Process.Start(start)!;
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+            process.Kill();
+
+        string[] lines = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(reason, Assert.Single(lines));
+        Assert.NotEqual(0, process.ExitCode);
+    }
+}
