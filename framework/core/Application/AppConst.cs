@@ -67,5 +67,12 @@ public static class AppConst
 
     public static void Init() => (IsDevelopMode, IsDebugMode, IsHotUpdateMode) = (true, true, false);
 
+    /// <summary>Takes over the launch preset's values, which the version manager has once the managers have started.</summary>
+    public static void AfterInit()
+    {
+        var version = VersionMgr.Instance;
+        (IsReleaseApp, ChannelType, AppVersions) = (version.IsRelease, version.ChannelType, version.AppVersions);
+    }
+
     public static void UpdateFrameRate() => FrameRateTimestep = 1f / Application.Settings.TargetFrameRate;
 }

@@ -10,6 +10,7 @@ public abstract class BaseCtrl : IDisposable
 
     protected CtrlDispatcher ctrlDispatcher = null!;
     protected ModelDispatcher modelDispatcher = null!;
+    protected WSNetDispatcher wsNetDispatcher = null!;
 
     protected BaseCtrl() => Init();
 
@@ -17,6 +18,7 @@ public abstract class BaseCtrl : IDisposable
     {
         ctrlDispatcher = CtrlDispatcher.Instance;
         modelDispatcher = ModelDispatcher.Instance;
+        wsNetDispatcher = WSNetDispatcher.Instance;
     }
 
     protected virtual void Init()
