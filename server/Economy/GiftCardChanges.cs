@@ -1,0 +1,66 @@
+using System.Text.Json;
+
+namespace Tallyon.Server;
+
+/// <summary>Rises of the gift-card balance: the game's random draws, and the long-term goals.</summary>
+static class GiftCardChanges
+{
+    public const string CoinType = "PP";
+
+    const string Unjustified = "The tables do not justify this change";
+
+    public sealed record Booking(decimal Change, JsonElement[]? ConfPos, string Type = CoinType);
+
+    public static object Apply(Turn turn, Booking booking)
+    {
+        Refuse.Unless(turn.Operation.GiftSwitch, GiftOrders.Closed);
+        var cell = ConfPos.Read(booking.ConfPos);
+        var cents = Dollars.ToCents(booking.Change);
+
+        // The game may have drawn or booked this before the answer to its previous reward arrived.
+        int[] levels = [LevelAt(turn, turn.Wallet.Cents), LevelAt(turn, turn.State.EarlierCents)];
+        Refuse.Unless(booking.Type == CoinType && cents > 0, Unjustified);
+        Refuse.Unless(cell is ("GpCard", >= 0, "rewardRange") && levels.Contains(cell.Row), Unjustified);
+
+        var isDraw = levels.Any(level => level >= 0 && turn.Tables.CardLevels[level].CanPay(cents));
+        string source;
+        if (isDraw && TryCountDraw(turn))
+            source = "Card reward";
+        else if (TryPayGoal(turn, cents))
+            source = "Long-term goal";
+        else
+            throw new RefusedException(isDraw ? "The daily limit is reached" : Unjustified);
+
+        turn.State.EarlierCents = turn.Wallet.Cents;
+        turn.Wallet.Post(Currency.Cents, cents, source);
+        return BalanceUpdates.GiftCard(turn);
+    }
+
+    static int LevelAt(Turn turn, long cents) => Array.FindIndex(turn.Tables.CardLevels, row => row.Level >= Dollars.FromCents(cents));
+
+    // The game offers the first draw of a day whatever the balance.
+    static bool TryCountDraw(Turn turn)
+    {
+        var allowance = turn.State.Allowance;
+        var belowMax = Dollars.FromCents(Math.Min(turn.Wallet.Cents, turn.State.EarlierCents)) < turn.Tables.MaxCardBalance;
+        if (allowance.CardRewards > 0 && !(belowMax && allowance.CardRewards < turn.Tables.DailyCardRewards))
+            return false;
+
+        allowance.CardRewards++;
+        return true;
+    }
+
+    // A goal names the same cell as a draw, so only its amount tells it apart. The record, saved seconds later, cannot vouch for it.
+    static bool TryPayGoal(Turn turn, long cents)
+    {
+        foreach (var (index, goal) in turn.Tables.Goals.Index())
+        {
+            if (Dollars.ToCents(goal.Reward) == cents && !turn.State.GoalsPaid.Contains(index))
+            {
+                turn.State.GoalsPaid.Add(index);
+                return true;
+            }
+        }
+        return false;
+    }
+}

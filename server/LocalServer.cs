@@ -1,0 +1,75 @@
+namespace Tallyon.Server;
+
+/// <summary>The game server, on a loopback port of this process. Its members may be used from any thread.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    readonly Database database;
+    readonly Dispatcher dispatcher;
+    readonly Listener listener;
+
+    LocalServer(ServerOptions options, Cipher cipher, GameContent content, Database database)
+    {
+        this.database = database;
+        Players = new PlayerDesk(database, options.Clock);
+        dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), Refusals);
+        listener = new Listener(options, dispatcher, new FrameCodec(cipher), new Downloads(content), Traffic);
+    }
+
+    public int Port => listener.Port;
+
+    /// <summary>The release endpoint, <c>ws://127.0.0.1:N/8006/</c>.</summary>
+    public string Url => listener.SocketUrl(Listener.ReleasePath);
+
+    /// <summary>The endpoint of debug builds, <c>ws://127.0.0.1:N/8056/</c>. It leads to the same players.</summary>
+    public string TestUrl => listener.SocketUrl(Listener.TestPath);
+
+    /// <summary>A new value holds from the next request on; most of it reaches a client with its next login.</summary>
+    public Operation Operation
+    {
+        get => dispatcher.Operation;
+        set => dispatcher.Operation = value;
+    }
+
+    public PlayerDesk Players { get; }
+
+    /// <summary>The text messages that a real server would send to phones.</summary>
+    public Feed<TextMessage> TextMessages { get; } = new();
+
+    /// <summary>Every request answered with an error, and every frame that ended its connection.</summary>
+    public Feed<Refusal> Refusals { get; } = new();
+
+    public Traffic Traffic { get; } = new();
+
+    /// <exception cref="ServerStartException">The key, the content, the database or the port cannot be used.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var cipher = new Cipher(options.CipherKey, options.CipherVector);
+
+        // The game waits for this at every start, so the content is read while the database opens.
+        var reading = Task.Run(() => GameContent.Load(options, cipher));
+        var database = await Task.Run(() => Database.Open(options.DataFolder)).ConfigureAwait(false);
+        try
+        {
+            var server = new LocalServer(options, cipher, await reading.ConfigureAwait(false), database);
+            await server.ResumeAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Ends every connection and gives up the port. <see cref="Players"/> stays usable.</summary>
+    public Task StopAsync() => Task.Run(listener.StopAsync);
+
+    /// <summary>Listens again, on the same port, after <see cref="StopAsync"/>.</summary>
+    public Task ResumeAsync() => Task.Run(listener.StartAsync);
+
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tallyon.Server;
+
+/// <summary>
+/// The progress that the game keeps on the server. The server reads none of it, but checks each value's type:
+/// one that the game could not parse would fail every later login.
+/// </summary>
+static class PlayerRecord
+{
+    const string VersionKey = "data_ver";
+
+    static readonly Dictionary<string, Field> Fields = new (Field Field, string Keys)[]
+    {
+        (Of<int>("0"), """
+            highestNumber health lastGameScore lastGameHealth exp level_progress acc_credit lastLoginDays offline_timestamp
+            gpCardTodayRewardCount gpCardRewardCount gpCardGameRewardCount propUseCount propUseCountInDaily gameStartCount
+            loginGameTodayTimes gpCardTodayGetTimes gpCardCurrentLevel gpCardTotalGetTimes longTermGpCardCurrentIndex
+            todayRevivalCount todayFlyGoldReward todayRandomChestReward
+            """),
+        (Of<int>("5"), "allTimeHighestNumber"),
+        (Of<int>("1"), "level"),
+        (Of<int>("-1"), "popLongTermRewardIndex"),
+        (Of<long>("0"), "data_ver spinCooldown"),
+        (Of<decimal>("0"), "max_score acc_coin gpCardCurrentReward originGpCardCurrentReward longTermGpCardCurrentReward"),
+        (Of<decimal>("500"), "coin"),
+        (Of<bool>("false"), """
+            isShowTodayTutorial neverShowTutorial hasRate isAgreePrivacyNotice hasBackUpOriginGpCard hasRateUs isPopPrivacy
+            isAgreePrivacy todayHasBackToMainUI
+            """),
+        (Of<bool>("true"), "hasFinishLastGame configFlag"),
+        (Of<string>("\"0\""), "_coin _acc_coin"),
+        (Of<string>("\"\""), "date"),
+        (Of<string>("null"), "gpCardTableName"),
+        (Of<int[]>("[]"), "ppCardAlreadyRedeemIds dailyCompleteTaskTimes"),
+        (Of<Block[]>("[]"), "lastGameBoardInfo"),
+        (Of<Dictionary<string, int>>("{}"), "life daily"),
+        (Of<Dictionary<string, Dictionary<string, TaskReward>>>("{}"), "claim_achievements claim_dailytasks"),
+        (Of<Dictionary<Prop, int>>("null"), "propCountDict propDailyUseDict"),
+    }
+    .SelectMany(group => group.Keys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries), (group, key) => (key, group.Field))
+    .ToDictionary();
+
+    enum Prop { Decrease, Increase, Hammer }
+
+    public static JsonObject Read(Turn turn)
+    {
+        var record = JsonNode.Parse(turn.Store.ReadRecord(turn.Player.Id) ?? "{}")!.AsObject();
+        foreach (var (key, field) in Fields.Where(entry => !record.ContainsKey(entry.Key)))
+            record[key] = JsonNode.Parse(field.Default);
+        return record;
+    }
+
+    public static object Update(Turn turn, Dictionary<string, JsonElement> batch)
+    {
+        foreach (var (key, value) in batch)
+        {
+            Refuse.Unless(Fields.TryGetValue(key, out var field), "The record has no such key");
+            Refuse.Unless(field.Fits(value), $"The record's {key} has another type");
+        }
+
+        var record = Read(turn);
+        Refuse.Unless(batch.TryGetValue(VersionKey, out var version), "The batch has no version");
+        Refuse.Unless(version.GetInt64() >= (long)record[VersionKey]!, "The stored record is newer");
+
+        foreach (var (key, value) in batch)
+            record[key] = JsonNode.Parse(value.GetRawText());
+        turn.Store.WriteRecord(turn.Player.Id, record.ToJsonString());
+        return new { data_ver = version.GetInt64() };
+    }
+
+    static Field Of<T>(string defaultJson) => new(typeof(T), defaultJson);
+
+    sealed record Field(Type Type, string Default)
+    {
+        public bool Fits(JsonElement value)
+        {
+            try
+            {
+                return value.Deserialize(Type, Wire.Reading) is not null || Default == "null";
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
+    }
+
+    sealed record Block(Dictionary<string, JsonElement> Cell, int Number, int Type);
+
+    sealed record TaskReward(int C = 0, int Get = 0);
+}

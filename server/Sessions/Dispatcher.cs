@@ -1,0 +1,101 @@
+namespace Tallyon.Server;
+
+/// <summary>Runs requests one at a time, each in a transaction of its own, and answers only what is stored.</summary>
+sealed class Dispatcher(
+    Database database, GameContent content, TimeProvider clock, Random random, PhoneCodes phoneCodes, Feed<Refusal> refusals)
+{
+    readonly Lock gate = new();
+    readonly Dictionary<string, IPeer> online = [];
+
+    public Operation Operation { get; set; } = content.Operation;
+
+    public Feed<Refusal> Refusals => refusals;
+
+    public void Handle(IPeer peer, ReadOnlyMemory<byte> json)
+    {
+        var request = Request.Parse(json);
+        lock (gate)
+        {
+            // A newer login may have ended this connection while the request waited.
+            if (peer.HasEnded)
+                return;
+
+            try
+            {
+                Refuse.Unless(request is not null, "Malformed message");
+                if (request.Name == Login.Name)
+                    LogIn(peer, request.Read<Login.Credentials>());
+                else
+                    Run(peer, request);
+            }
+            catch (RefusedException refused)
+            {
+                refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), refused.Message));
+                peer.Send([new Reply(ErrorName(request), refused.Details, refused.Message)]);
+            }
+            catch (Exception failure)
+            {
+                // A full disk, say. The transaction is undone and the next request may well succeed.
+                refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), failure.ToString()));
+                peer.Send([new Reply(ErrorName(request), null, "Server error")]);
+            }
+        }
+    }
+
+    public void Forget(IPeer peer)
+    {
+        lock (gate)
+        {
+            if (peer.PlayerId is { } id && online.GetValueOrDefault(id) == peer)
+                online.Remove(id);
+        }
+    }
+
+    void LogIn(IPeer peer, Login.Credentials credentials)
+    {
+        var (id, answer) = database.Transact(clock, store =>
+        {
+            var player = Login.Identify(store, credentials, random);
+            return (player.Id, Login.Admit(NewTurn(player, store), credentials, peer.Site));
+        });
+
+        Forget(peer);
+        online.GetValueOrDefault(id)?.End();
+        online[id] = peer;
+        peer.PlayerId = id;
+        peer.Send([new Reply(Login.Name, answer)]);
+    }
+
+    void Run(IPeer peer, Request request)
+    {
+        Refuse.Unless(peer.PlayerId is not null, "Not logged in");
+        var route = Routes.Find(request.Name) ?? throw new RefusedException("Unknown request");
+
+        var (replies, pushes) = database.Transact(clock, store =>
+        {
+            var turn = NewTurn(store.Get(peer.PlayerId), store);
+            var answer = route.Handle(turn, request);
+
+            // The answer goes first: the page counts up from the balance it held before the claim.
+            List<Reply> replies = route.Answer == Answer.None ? [] : [new Reply(request.Name, answer)];
+            replies.AddRange(BalanceUpdates.Of(turn).Where(update => update.Name != request.Name));
+            if (route.Answer == Answer.OwnAndCounters)
+                replies.Add(PlayerInfo.Message(turn, "basic"));
+
+            var others = store.Loaded.Where(other => other != turn.Player && online.ContainsKey(other.Id));
+            return (replies, others.ToDictionary(other => other.Id, other => NewsFor(turn with { Player = other })));
+        });
+
+        peer.Send(replies);
+        foreach (var (id, news) in pushes)
+            online[id].Push(news);
+    }
+
+    // Only an invite reaches from one player to another.
+    static Reply[] NewsFor(Turn other) => [.. BalanceUpdates.Of(other), PlayerInfo.Message(other, "invite", "invite_wakeup")];
+
+    static string ErrorName(Request? request) =>
+        request is null || Routes.Find(request.Name) is { Answer: Answer.None } ? Reply.Exception : request.Name;
+
+    Turn NewTurn(Player player, PlayerStore store) => new(player, store, content, Operation, clock.GetLocalNow(), random, phoneCodes);
+}
