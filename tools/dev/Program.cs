@@ -3,6 +3,7 @@ using Tallyon.Dev;
 Command[] commands =
 [
     Bench.Command,
+    ServeCommand.Command,
 ];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name) is { } chosen)
