@@ -1,0 +1,64 @@
+namespace ProjectApp;
+
+/// <summary>The player record's keys, on the wire and on <see cref="PreferencesDispatcher{T}"/>.</summary>
+public static class PreferencesMsg
+{
+    public const string allTimeHighestNumber = nameof(allTimeHighestNumber);
+    public const string highestNumber = nameof(highestNumber);
+    public const string health = nameof(health);
+    public const string isShowTodayTutorial = nameof(isShowTodayTutorial);
+    public const string neverShowTutorial = nameof(neverShowTutorial);
+    public const string hasFinishLastGame = nameof(hasFinishLastGame);
+    public const string lastGameScore = nameof(lastGameScore);
+    public const string lastGameHealth = nameof(lastGameHealth);
+    public const string lastGameBoardInfo = nameof(lastGameBoardInfo);
+    public const string max_score = nameof(max_score);
+    public const string exp = nameof(exp);
+    public const string level = nameof(level);
+    public const string level_progress = nameof(level_progress);
+    public const string acc_credit = nameof(acc_credit);
+    public const string coin = nameof(coin);
+    public const string acc_coin = nameof(acc_coin);
+    public const string _coin = nameof(_coin);
+    public const string _acc_coin = nameof(_acc_coin);
+    public const string date = nameof(date);
+    public const string lastLoginDays = nameof(lastLoginDays);
+    public const string offline_timestamp = nameof(offline_timestamp);
+    public const string life = nameof(life);
+    public const string daily = nameof(daily);
+    public const string claim_achievements = nameof(claim_achievements);
+    public const string claim_dailytasks = nameof(claim_dailytasks);
+    public const string data_ver = nameof(data_ver);
+    public const string gpCardTodayRewardCount = nameof(gpCardTodayRewardCount);
+    public const string gpCardRewardCount = nameof(gpCardRewardCount);
+    public const string gpCardGameRewardCount = nameof(gpCardGameRewardCount);
+    public const string ppCardAlreadyRedeemIds = nameof(ppCardAlreadyRedeemIds);
+    public const string propUseCount = nameof(propUseCount);
+    public const string propUseCountInDaily = nameof(propUseCountInDaily);
+    public const string hasRate = nameof(hasRate);
+    public const string isAgreePrivacyNotice = nameof(isAgreePrivacyNotice);
+    public const string gameStartCount = nameof(gameStartCount);
+    public const string loginGameTodayTimes = nameof(loginGameTodayTimes);
+    public const string configFlag = nameof(configFlag);
+    public const string gpCardTableName = nameof(gpCardTableName);
+    public const string gpCardTodayGetTimes = nameof(gpCardTodayGetTimes);
+    public const string gpCardCurrentLevel = nameof(gpCardCurrentLevel);
+    public const string gpCardCurrentReward = nameof(gpCardCurrentReward);
+    public const string gpCardTotalGetTimes = nameof(gpCardTotalGetTimes);
+    public const string originGpCardCurrentReward = nameof(originGpCardCurrentReward);
+    public const string hasBackUpOriginGpCard = nameof(hasBackUpOriginGpCard);
+    public const string longTermGpCardCurrentReward = nameof(longTermGpCardCurrentReward);
+    public const string longTermGpCardCurrentIndex = nameof(longTermGpCardCurrentIndex);
+    public const string popLongTermRewardIndex = nameof(popLongTermRewardIndex);
+    public const string spinCooldown = nameof(spinCooldown);
+    public const string hasRateUs = nameof(hasRateUs);
+    public const string isPopPrivacy = nameof(isPopPrivacy);
+    public const string isAgreePrivacy = nameof(isAgreePrivacy);
+    public const string todayHasBackToMainUI = nameof(todayHasBackToMainUI);
+    public const string todayRevivalCount = nameof(todayRevivalCount);
+    public const string todayFlyGoldReward = nameof(todayFlyGoldReward);
+    public const string todayRandomChestReward = nameof(todayRandomChestReward);
+    public const string dailyCompleteTaskTimes = nameof(dailyCompleteTaskTimes);
+    public const string propCountDict = nameof(propCountDict);
+    public const string propDailyUseDict = nameof(propDailyUseDict);
+}
