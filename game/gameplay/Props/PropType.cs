@@ -1,0 +1,8 @@
+namespace ProjectApp;
+
+public enum PropType
+{
+    Decrease,
+    Increase,
+    Hammer,
+}

@@ -1,0 +1,99 @@
+using ProjectApp.Protocol;
+
+namespace ProjectApp;
+
+// The server owns the balances. A change is a request that names the table cell which justifies it; the values here
+// follow the server's answers. Each request answers false when the connection refused it, and is then lost.
+public sealed partial class PreferencesMgr
+{
+    public double USD;
+    public int credit;
+
+    static Basic? InfoBasic => ModuleMgr.Instance.GetModel<InfoModel>().basic;
+
+    public static List<object> GetConfigPos(BaseVO vo, string fieldName) => [vo.VOName, vo.index, fieldName];
+
+    public bool SaveCredit(int change, BaseVO vo, string fieldName)
+    {
+        var position = GetConfigPos(vo, fieldName);
+        return new C2S_update_credit { data = new() { change = change, from = SourceOf(position), conf_pos = position } }.Send();
+    }
+
+    /// <summary>For an amount that no single cell holds: the request names only the row's table.</summary>
+    public bool UnsafeSaveCredit(int change, BaseVO vo) =>
+        new C2S_update_credit { data = new() { change = change, from = vo.VOName } }.Send();
+
+    public bool SaveUSD(
+        float change, BaseVO vo, string fieldName, BaseVO limitVo, string limitFieldName, BaseVO? totalVo, string totalFieldName)
+    {
+        var position = GetConfigPos(vo, fieldName);
+        return new C2S_update_usd
+        {
+            data = new()
+            {
+                change = change,
+                from = SourceOf(position),
+                conf_pos = position,
+                day_limit_conf_pos = GetConfigPos(limitVo, limitFieldName),
+                total_limit_conf_pos = totalVo is null ? null : GetConfigPos(totalVo, totalFieldName),
+            },
+        }.Send();
+    }
+
+    public bool SavePPSpecCoin(float change, BaseVO vo, string fieldName)
+    {
+        var position = GetConfigPos(vo, fieldName);
+        return new C2S_update_spec_coin { data = { change = change, from = SourceOf(position), conf_pos = position } }.Send();
+    }
+
+    public void UpdateUSD(double usd)
+    {
+        USD = usd;
+        InfoBasic?.USD = usd;
+        ModelDispatcher.Instance.Dispatch(ModelMsg.Database_UpdateUSD);
+    }
+
+    public void UpdateCredit(int credit)
+    {
+        if (credit > this.credit)
+            Acc_credit += credit - this.credit;
+        this.credit = credit;
+        ModelDispatcher.Instance.Dispatch(ModelMsg.Database_UpdateCredit);
+    }
+
+    static string SourceOf(List<object> position) => string.Join('_', position);
+
+    void OnInfoResp(S2C_info message)
+    {
+        if (!message.Succeeded(out var info) || info.basic is not { } basic)
+            return;
+
+        var sent = new SentKeys(message, "data.basic");
+        if (sent.Has(nameof(basic.USD)))
+            UpdateUSD(basic.USD);
+        if (sent.Has(nameof(basic.credit)))
+            UpdateCredit(basic.credit);
+    }
+
+    void OnUSDUpdate(S2C_update_usd message)
+    {
+        if (message.Succeeded(out var update))
+            UpdateUSD(update.usd);
+    }
+
+    void OnCreditUpdate(S2C_update_credit message)
+    {
+        if (message.Succeeded(out var update))
+            UpdateCredit(update.credit);
+    }
+
+    void OnSpecCoinUpdate(S2C_update_spec_coin message)
+    {
+        if (!message.Succeeded(out var update))
+            return;
+
+        if (InfoBasic is { } basic)
+            (basic.SPEC_COIN ??= new()).PP = update.spec_coin;
+        ModelDispatcher.Instance.Dispatch(ModelMsg.Database_UpdateSpecCoin);
+    }
+}
