@@ -13,10 +13,16 @@ public sealed partial class PreferencesMgr
 
     public static List<object> GetConfigPos(BaseVO vo, string fieldName) => [vo.VOName, vo.index, fieldName];
 
+    /// <summary>The text that the ledger shows as the source of a change.</summary>
+    public static string SourceOf(List<object> position) => string.Join('_', position);
+
     public bool SaveCredit(int change, BaseVO vo, string fieldName)
     {
         var position = GetConfigPos(vo, fieldName);
-        return new C2S_update_credit { data = new() { change = change, from = SourceOf(position), conf_pos = position } }.Send();
+        bool sent = new C2S_update_credit { data = new() { change = change, from = SourceOf(position), conf_pos = position } }.Send();
+        if (change < 0)
+            FBStatisticUtil.SpendCreditsEvent(FBMoneyType.Credit, SourceOf(position), change);
+        return sent;
     }
 
     /// <summary>For an amount that no single cell holds: the request names only the row's table.</summary>
@@ -60,8 +66,6 @@ public sealed partial class PreferencesMgr
         this.credit = credit;
         ModelDispatcher.Instance.Dispatch(ModelMsg.Database_UpdateCredit);
     }
-
-    static string SourceOf(List<object> position) => string.Join('_', position);
 
     void OnInfoResp(S2C_info message)
     {

@@ -15,10 +15,11 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
     readonly List<KeyValue> generalSaveList = [];
     readonly Subscriptions listeners = new();
 
-    Preferences preferences = new();
     long data_ver;
     TimerInfo? autoDelaySaveTimer;
     TimerInfo? saveTimer;
+
+    public Preferences preferences { get; private set; } = new();
 
     public long Data_ver
     {
