@@ -8,6 +8,9 @@ public abstract class BaseCtrl : IDisposable
 {
     public string? ctrlName;
 
+    /// <summary>What is added here is removed when the controller is disposed.</summary>
+    protected readonly Subscriptions listeners = new();
+
     protected CtrlDispatcher ctrlDispatcher = null!;
     protected ModelDispatcher modelDispatcher = null!;
     protected WSNetDispatcher wsNetDispatcher = null!;
@@ -33,6 +36,7 @@ public abstract class BaseCtrl : IDisposable
     {
         RemoveListener();
         RemoveServerListener();
+        listeners.Clear();
         OnDispose();
     }
 

@@ -1,3 +1,4 @@
+using Lumo;
 using ProjectApp.Protocol;
 
 namespace ProjectApp;
@@ -114,6 +115,10 @@ public sealed partial class CommonGlobal : Singleton<CommonGlobal>
         if (string.IsNullOrEmpty(LoginData.personal?.mobile))
             Channel.Current.accountKitTokenCheck("");
     }
+
+    public void SetMusicStatus(float value) => (AudioMgr.Instance.IsOpenBGM, AudioMgr.Instance.BgmVolume) = (value != 0, value);
+
+    public void SetSoundStatus(float value) => (AudioMgr.Instance.IsOpenEffect, UiSettings.SoundVolume) = (value != 0, value);
 
     public void SendBroadcastToSever(string msg) => new C2S_broadcast { data = new() { msg = new() { def = msg } } }.Send();
 

@@ -49,7 +49,7 @@ public static class AppCommonVOStatic
         CanShowInterstitial = Text(33)?.ToInt() ?? 90;
     }
 
-    static string? Text(int id) => AppCommonVOModel.Instance.GetVO(id)?.staticValue?.ToString();
+    static string? Text(int id) => AppCommonVOModel.Instance.TextOf(id);
 
-    static int[]? Numbers(int id) => Text(id) is { } text ? SerializeUtil.ToObject<int[]>(text) : null;
+    static int[]? Numbers(int id) => Text(id)?.ToArrayOf<int>();
 }

@@ -1,0 +1,3 @@
+namespace ProjectApp;
+
+public class BasePpCardVO : ConfigRow;
