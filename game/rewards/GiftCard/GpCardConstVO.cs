@@ -8,7 +8,7 @@ public static class GpCardConstVOField
     public const string staticValue = nameof(staticValue);
 }
 
-public sealed class GpCardConstVOModel : ConfigTable<GpCardConstVOModel, GpCardConstVO>
+public sealed class GpCardConstVOModel : BaseVOModel<GpCardConstVOModel, GpCardConstVO>
 {
     public override string DescName => "S_实物卡常量表_A.xlsx";
 

@@ -23,7 +23,7 @@ public static class GpCardVOField
     public const string externalRate = nameof(externalRate);
 }
 
-public sealed class GpCardVOModel : ConfigTable<GpCardVOModel, GpCardVO>
+public sealed class GpCardVOModel : BaseVOModel<GpCardVOModel, GpCardVO>
 {
     public override string DescName => "S_实物卡产出数值表_A.xlsx";
 }

@@ -8,7 +8,7 @@ public static class MMGpCardConstVOField
     public const string staticValue = nameof(staticValue);
 }
 
-public sealed class MMGpCardConstVOModel : ConfigTable<MMGpCardConstVOModel, MMGpCardConstVO>
+public sealed class MMGpCardConstVOModel : BaseVOModel<MMGpCardConstVOModel, MMGpCardConstVO>
 {
     public override string DescName => "S_实物卡常量表_A.xlsx";
 

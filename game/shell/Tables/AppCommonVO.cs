@@ -8,7 +8,7 @@ public static class AppCommonVOField
     public const string staticValue = nameof(staticValue);
 }
 
-public sealed class AppCommonVOModel : ConfigTable<AppCommonVOModel, AppCommonVO>
+public sealed class AppCommonVOModel : BaseVOModel<AppCommonVOModel, AppCommonVO>
 {
     public override string DescName => "T_应用通用表_A.xlsx";
 

@@ -11,7 +11,7 @@ public static class ComboVOField
     public const string weights = nameof(weights);
 }
 
-public sealed class ComboVOModel : ConfigTable<ComboVOModel, ComboVO>
+public sealed class ComboVOModel : BaseVOModel<ComboVOModel, ComboVO>
 {
     public override string DescName => "C_连消配置表_A.xlsx";
 }
@@ -26,7 +26,7 @@ public static class Combo_testVOField
     public const string weights = nameof(weights);
 }
 
-public sealed class Combo_testVOModel : ConfigTable<Combo_testVOModel, Combo_testVO>
+public sealed class Combo_testVOModel : BaseVOModel<Combo_testVOModel, Combo_testVO>
 {
     public override string DescName => "C_连消配置表_A.xlsx";
 }
@@ -41,7 +41,7 @@ public static class Combo_test_easyVOField
     public const string weights = nameof(weights);
 }
 
-public sealed class Combo_test_easyVOModel : ConfigTable<Combo_test_easyVOModel, Combo_test_easyVO>
+public sealed class Combo_test_easyVOModel : BaseVOModel<Combo_test_easyVOModel, Combo_test_easyVO>
 {
     public override string DescName => "C_连消配置表_A.xlsx";
 }

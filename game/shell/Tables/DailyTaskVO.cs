@@ -30,14 +30,14 @@ public static class BaseDailyTaskVOField
 
 public sealed class DailyTask1VO : BaseDailyTaskVO;
 
-public sealed class DailyTask1VOModel : ConfigTable<DailyTask1VOModel, DailyTask1VO>
+public sealed class DailyTask1VOModel : BaseVOModel<DailyTask1VOModel, DailyTask1VO>
 {
     public override string DescName => "M_每日任务表_A.xlsx";
 }
 
 public sealed class DailyTask2VO : BaseDailyTaskVO;
 
-public sealed class DailyTask2VOModel : ConfigTable<DailyTask2VOModel, DailyTask2VO>
+public sealed class DailyTask2VOModel : BaseVOModel<DailyTask2VOModel, DailyTask2VO>
 {
     public override string DescName => "M_每日任务表_A.xlsx";
 }

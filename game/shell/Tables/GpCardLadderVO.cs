@@ -15,7 +15,7 @@ public static class baseGpCardVOField
 
 public sealed class gpCard1VO : baseGpCardVO;
 
-public sealed class gpCard1VOModel : ConfigTable<gpCard1VOModel, gpCard1VO>
+public sealed class gpCard1VOModel : BaseVOModel<gpCard1VOModel, gpCard1VO>
 {
     public override string DescName => "S_实物卡数值表_A.xlsx";
 }

@@ -11,10 +11,10 @@ public abstract class SettingRow : ConfigRow
 
 public static class SettingRows
 {
-    extension<TModel, TRow>(ConfigTable<TModel, TRow> table) where TModel : ConfigTable<TModel, TRow>, new() where TRow : SettingRow, new()
+    extension<TModel, TRow>(BaseVOModel<TModel, TRow> table) where TModel : BaseVOModel<TModel, TRow>, new() where TRow : SettingRow, new()
     {
         /// <summary>The setting's value as text; null when the table has no such row or the row has no value.</summary>
-        public string? TextOf(int id) => table.HasId(id) ? table.GetVO(id)?.staticValue?.ToString() : null;
+        public string? TextOf(int id) => table.GetVO(id)?.staticValue?.ToString();
     }
 
     /// <summary>Reads a setting that is a JSON array.</summary>

@@ -1,0 +1,8 @@
+namespace ProjectApp;
+
+/// <summary>The names that models are registered under.</summary>
+public static class ModelConst
+{
+    public const string InfoModel = nameof(InfoModel);
+    public const string LoginModel = nameof(LoginModel);
+}

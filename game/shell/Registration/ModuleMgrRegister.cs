@@ -1,0 +1,34 @@
+namespace ProjectApp;
+
+/// <summary>A module comes to life as it is constructed, so it can look up only those registered before it.</summary>
+public static class ModuleMgrRegister
+{
+    public static void AutoRegisterModel()
+    {
+        var modules = ModuleMgr.Instance;
+        modules.AddModel(ModelConst.InfoModel, new InfoModel());
+        modules.AddModel(ModelConst.LoginModel, new LoginModel());
+    }
+
+    public static void AutoRegisterCtrl()
+    {
+        var modules = ModuleMgr.Instance;
+        modules.AddCtrl(nameof(InAppCtrl), new InAppCtrl());
+        modules.AddCtrl(nameof(InfoCtrl), new InfoCtrl());
+        modules.AddCtrl(nameof(StatisticCtrl), new StatisticCtrl());
+        modules.AddCtrl(nameof(UserSessionCtrl), new UserSessionCtrl());
+        modules.AddCtrl(nameof(CommonInitCtrl), new CommonInitCtrl());
+        modules.AddCtrl(nameof(PreferencesDataReadyCtrl), new PreferencesDataReadyCtrl());
+        modules.AddCtrl(nameof(MMAdCtrl), new MMAdCtrl());
+        modules.AddCtrl(nameof(MmGlobalCtrl), new MmGlobalCtrl());
+        modules.AddCtrl(nameof(MmLoginInfoCtrl), new MmLoginInfoCtrl());
+        modules.AddCtrl(nameof(GpCardCtrl), new GpCardCtrl());
+        modules.AddCtrl(nameof(MmInviteCtrl), new MmInviteCtrl());
+    }
+
+    public static void AutoRegisterUICtrl()
+    {
+        var modules = ModuleMgr.Instance;
+        modules.AddUICtrl(UICtrlConst.TipsUICtrl, new TipsUICtrl());
+    }
+}

@@ -1,0 +1,6 @@
+namespace ProjectApp;
+
+/// <summary>The names of the views.</summary>
+public static class UIConst
+{
+}

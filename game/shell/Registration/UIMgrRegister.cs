@@ -1,0 +1,17 @@
+namespace ProjectApp;
+
+/// <summary>Ties package items to their generated classes, and names the packages that every page may use.</summary>
+public static class UIMgrRegister
+{
+    public static void AutoRegisterBinder()
+    {
+        UI.C505_tips.C505_tipsBinder.BindAll();
+    }
+
+    public static void AutoRegisterCommonPackage()
+    {
+        UIMgr.Instance.RegisterCommonPackage("A000_common");
+        UIMgr.Instance.RegisterCommonPackage("A001_commonModule");
+        UIMgr.Instance.RegisterCommonPackage("A002_bigBackground");
+    }
+}
