@@ -5,8 +5,6 @@ namespace Quarn;
 
 public sealed partial class Painter
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     SKBlendMode BlendMode => state.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     /// <summary>Replaces the whole picture with one opaque colour. Not for use inside a clip.</summary>
@@ -116,32 +114,48 @@ public sealed partial class Painter
         if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f && natural.X > 0 && natural.Y > 0 && IsVisible(rect)))
             return;
 
+        var filter = filters.For(state.Tint, state.Grey);
         picturePaint.Color = new Color(1, 1, 1, state.Tint.A).ToSkia();
-        picturePaint.ColorFilter = filters.For(state.Tint, state.Grey);
         picturePaint.BlendMode = BlendMode;
 
         var exact = state.Floating ? null : rasters.Exact(art, size, pixels, atOnce: still);
         bool upright = m.M11 > 0 && m.M22 > 0 && MathF.Abs(m.M12) + MathF.Abs(m.M21) < m.M11 * 1e-4f;
-        if (exact is not null && upright)
+        if (exact is not null && upright && (filter is null || !inSoftware))
         {
-            Copy(exact, Vector2.Round(Vector2.Transform(rect.Min, m), MidpointRounding.AwayFromZero));
+            Copy(exact, Vector2.Transform(rect.Min, m), filter);
             return;
         }
 
+        var raster = exact ?? rasters.Near(art, size, pixels, natural);
+        if (inSoftware && !state.Floating)
+        {
+            var (across, down) = (new Vector2(m.M11, m.M12) * rect.Width, new Vector2(m.M21, m.M22) * rect.Height);
+            var baked = (upright && filter is null ? rasters.Stepped(raster, pixels) : null)
+                ?? rasters.Posed(raster, across, down, filter, atOnce: still);
+            if (baked is not null)
+            {
+                Copy(baked, Vector2.Transform(rect.Center, m) - new Vector2(baked.Width, baked.Height) / 2, null);
+                return;
+            }
+        }
+
+        picturePaint.ColorFilter = filter;
         picturePaint.IsAntialias = !upright;
         PrepareCanvas(m);
-        Canvas.DrawImage(exact ?? rasters.Near(art, size, pixels, natural), rect.ToSkia(), Smooth, picturePaint);
+        Canvas.DrawImage(raster, rect.ToSkia(), RasterCache.Smooth, picturePaint);
     }
 
     /// <summary>The fast path: one pixel of the raster to one pixel of the surface.</summary>
-    void Copy(SKImage raster, Vector2 corner)
+    void Copy(SKImage raster, Vector2 corner, SKColorFilter? filter)
     {
+        corner = Vector2.Round(corner + new Vector2(0.01f));
         if (pendingClear is not null && raster.AlphaType == SKAlphaType.Opaque && state is { Tint.A: >= 1, Additive: false }
             && SKRect.Create(corner.X, corner.Y, raster.Width, raster.Height).Contains(surfaceArea))
         {
             pendingClear = null;
         }
 
+        picturePaint.ColorFilter = filter;
         picturePaint.IsAntialias = false;
         PrepareCanvas(Matrix3x2.Identity);
         Canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, picturePaint);

@@ -20,10 +20,13 @@ public sealed partial class Painter : IDisposable
     State state;
     SKRect surfaceArea;
     int outerSaveCount;
-    bool still;
+    bool still, inSoftware;
 
     /// <summary>A clear that has been put off, because an opaque background drawn next would make it needless.</summary>
     SKColor? pendingClear;
+
+    // Until it is told to look, Skia ignores the processor's vector instructions and blends several times slower.
+    static Painter() => SKGraphics.Init();
 
     /// <summary>Device pixels to one logical pixel.</summary>
     public float PixelScale { get; private set; } = 1;
@@ -53,7 +56,7 @@ public sealed partial class Painter : IDisposable
     /// <param name="still">The picture is one of its own, not a frame of a film: everything is rasterised for its exact size.</param>
     public void Begin(SKCanvas target, Vector2 size, float pixelScale = 1, Vector2 origin = default, bool still = false)
     {
-        (canvas, PixelScale, this.still) = (target, pixelScale, still);
+        (canvas, PixelScale, this.still, inSoftware) = (target, pixelScale, still, target.Context is null);
         surfaceArea = new Rect(Vector2.Round(origin), Vector2.Round(size * pixelScale)).ToSkia();
         state = new State { Matrix = Matrix3x2.Identity, Tint = Color.White, Visible = surfaceArea };
         outerSaveCount = target.Save();

@@ -6,6 +6,7 @@ namespace Quarn;
 /// <summary>
 /// Rasters of artwork. Artwork at rest gets a raster of exactly its size on screen, which is sharp and quick to copy.
 /// While its scale changes it borrows one from a ladder of doubling sizes, so that an animation makes few rasters.
+/// In software, where resampling costs many times a copy, turned, tinted and rescaled forms of these are kept as well.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
@@ -20,6 +21,11 @@ sealed class RasterCache : IDisposable
 
     /// <summary>Sizes are told apart to this fraction of a pixel, so that even a slow animation never seems at rest.</summary>
     const float Subpixels = 16;
+
+    /// <summary>The largest artwork, in pixels, of which every size in an animation is kept.</summary>
+    const float MaxSteppedArea = 200 * 200;
+
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<Key, Entry> entries = [];
     Dictionary<Key, int> wantedNow = new(256), wantedBefore = new(256);
@@ -37,16 +43,20 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>The raster of exactly this size, or null while the size has not yet been asked for in several frames on end.</summary>
-    public SKImage? Exact(IArtwork art, Vector2 size, Vector2 pixels, bool atOnce)
-    {
-        if (pixels.X > MaxSide || pixels.Y > MaxSide)
-            return null;
+    public SKImage? Exact(IArtwork art, Vector2 size, Vector2 pixels, bool atOnce) =>
+        pixels.X > MaxSide || pixels.Y > MaxSide ? null : Settled(KeyOf(art, size, pixels), atOnce);
 
-        var key = KeyOf(art, size, pixels);
-        if (!atOnce && !entries.ContainsKey(key) && (wantedNow[key] = wantedBefore.GetValueOrDefault(key) + 1) < FramesToSettle)
-            return null;
-        return Fetch(key);
+    /// <summary>A small raster rescaled to the nearest size at which its longer side is whole pixels; null for a large one.</summary>
+    public SKImage? Stepped(SKImage raster, Vector2 pixels)
+    {
+        float longer = MathF.Max(pixels.X, pixels.Y);
+        var whole = Vector2.Round(pixels * (MathF.Round(longer) / longer));
+        return pixels.X * pixels.Y > MaxSteppedArea ? null : Fetch(new Key(raster, default, whole with { Y = 0 }, whole with { X = 0 }));
     }
+
+    /// <summary>A raster filtered and laid along two edges, centred in the result; null until that pose has come to rest.</summary>
+    public SKImage? Posed(SKImage raster, Vector2 across, Vector2 down, SKColorFilter? filter, bool atOnce) =>
+        across.Length() + down.Length() > MaxSide ? null : Settled(new Key(raster, default, Snap(across), Snap(down), filter), atOnce);
 
     /// <summary>The raster nearest to <paramref name="pixels"/> among the doublings and halvings of <paramref name="natural"/>.</summary>
     public SKImage Near(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural)
@@ -58,18 +68,26 @@ sealed class RasterCache : IDisposable
 
     public void Dispose() => Evict(-1);
 
+    static Vector2 Snap(Vector2 pixels) => Vector2.Round(pixels * Subpixels) / Subpixels;
+
     static Key KeyOf(IArtwork art, Vector2 size, Vector2 pixels) =>
-        new(art, size, (int)MathF.Round(pixels.X * Subpixels), (int)MathF.Round(pixels.Y * Subpixels));
+        new(art, size, Snap(pixels with { Y = 0 }), Snap(pixels with { X = 0 }));
+
+    SKImage? Settled(Key key, bool atOnce) =>
+        atOnce || entries.ContainsKey(key) || (wantedNow[key] = wantedBefore.GetValueOrDefault(key) + 1) >= FramesToSettle
+            ? Fetch(key)
+            : null;
 
     SKImage Fetch(Key key)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            int width = Math.Max(1, (int)MathF.Round(key.Width / Subpixels));
-            int height = Math.Max(1, (int)MathF.Round(key.Height / Subpixels));
-            entries[key] = entry = new Entry(Rasterise(key.Art, key.Size, width, height), 4L * width * height);
+            var box = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Abs(key.Across) + Vector2.Abs(key.Down)));
+            var (width, height) = ((int)box.X, (int)box.Y);
+            var image = key.Source is IArtwork art ? Rasterise(art, key.Size, width, height) : Resample(key, width, height);
+            entries[key] = entry = new Entry(image, 4L * width * height);
             bytes += entry.Bytes;
-            RastersMade++;
+            RastersMade += key.Source is IArtwork ? 1 : 0;
         }
 
         entry.LastFrame = frame;
@@ -104,12 +122,25 @@ sealed class RasterCache : IDisposable
             : surface.Snapshot();
     }
 
-    readonly record struct Key(IArtwork Art, Vector2 Size, int Width, int Height)
+    static SKImage Resample(Key key, int width, int height)
     {
-        public bool Equals(Key other) =>
-            ReferenceEquals(Art, other.Art) && Size == other.Size && Width == other.Width && Height == other.Height;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var paint = new SKPaint { ColorFilter = key.Filter, IsAntialias = key.Across.Y != 0 };
+        var pose = new SKMatrix(key.Across.X, key.Down.X, width / 2f, key.Across.Y, key.Down.Y, height / 2f, 0, 0, 1);
+        surface.Canvas.SetMatrix(in pose);
+        surface.Canvas.DrawImage((SKImage)key.Source, new SKRect(-0.5f, -0.5f, 0.5f, 0.5f), Smooth, paint);
+        return surface.Snapshot();
+    }
 
-        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Art), Size, Width, Height);
+    /// <param name="Source">Artwork to be painted at <paramref name="Size"/>, or another raster.</param>
+    /// <param name="Across">The source's top edge, in device pixels.</param>
+    /// <param name="Down">Its left edge.</param>
+    readonly record struct Key(object Source, Vector2 Size, Vector2 Across, Vector2 Down, SKColorFilter? Filter = null)
+    {
+        public bool Equals(Key other) => ReferenceEquals(Source, other.Source)
+            && Size == other.Size && Across == other.Across && Down == other.Down && Filter == other.Filter;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Source), Size, Across, Down, Filter);
     }
 
     sealed record Entry(SKImage Image, long Bytes)

@@ -7,7 +7,7 @@ namespace Tallyon.Dev;
 /// <param name="Bytes">Allocated on the main thread in a frame, on average.</param>
 readonly record struct FrameCost(double ScreenCopies, double Bytes)
 {
-    const int WarmUpFrames = 300, Frames = 600;
+    const int WarmUpFrames = 900, Frames = 600;
 
     public static FrameCost Measure(HeadlessRun run)
     {
