@@ -7,6 +7,9 @@ public sealed class Font : Asset
 {
     const string DefaultFile = "assets/Fonts/OpenSans-ExtraBold.ttf";
 
+    /// <summary>Shown for a character that no font has.</summary>
+    const int Unknown = 0xFFFD;
+
     readonly Dictionary<int, Glyph> glyphs = [];
     readonly SKFont face;
 
@@ -40,7 +43,10 @@ public sealed class Font : Asset
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
 
-        var source = face.ContainsGlyph(codePoint) ? face : Engine.Service<SystemFonts>().FaceWith(codePoint) ?? face;
+        var source = face.ContainsGlyph(codePoint) ? face : Engine.Service<SystemFonts>().FaceWith(codePoint);
+        if (source is null)
+            return glyphs[codePoint] = codePoint == Unknown ? default : GlyphOf(Unknown);
+
         ushort id = source.GetGlyph(codePoint);
         return glyphs[codePoint] = new Glyph(source, id, source.MeasureText([id]) / Glyph.FaceSize);
     }

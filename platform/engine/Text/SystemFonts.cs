@@ -5,39 +5,45 @@ namespace Quarn;
 /// <summary>Finds an installed font for a character that the game's typeface lacks.</summary>
 sealed class SystemFonts
 {
+    /// <summary>Searched file by file, because the build of Skia that needs no system libraries knows of no fonts on Linux.</summary>
+    static readonly string[] LinuxFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
+
     readonly List<SKFont> found = [];
+
+    /// <summary>Those most like the game's typeface come first.</summary>
+    string[] Files => field ??=
+    [
+        .. from folder in LinuxFolders
+           where Directory.Exists(folder)
+           from file in Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true })
+           where Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc"
+           let name = Path.GetFileNameWithoutExtension(file)
+           orderby name.Contains("Sans") descending, name.EndsWith("Bold") descending, name.Length, file
+           select file,
+    ];
 
     public SKFont? FaceWith(int codePoint)
     {
         if (found.Find(face => face.ContainsGlyph(codePoint)) is { } known)
             return known;
 
-        foreach (var typeface in Candidates(codePoint))
-        {
-            var face = Font.FaceOf(typeface);
-            if (face.ContainsGlyph(codePoint))
-            {
-                found.Add(face);
-                return face;
-            }
+        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? SearchFiles(codePoint);
+        if (typeface is null)
+            return null;
+        found.Add(Font.FaceOf(typeface));
+        return found[^1];
+    }
 
-            face.Dispose();
+    SKTypeface? SearchFiles(int codePoint)
+    {
+        foreach (var typeface in Files.Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>())
+        {
+            using var face = new SKFont(typeface);
+            if (face.ContainsGlyph(codePoint))
+                return typeface;
+            typeface.Dispose();
         }
 
         return null;
-    }
-
-    static IEnumerable<SKTypeface> Candidates(int codePoint)
-    {
-        var manager = SKFontManager.Default;
-        if (manager.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } match)
-            yield return match;
-
-        // On Linux the font manager can list the installed fonts but not search them.
-        foreach (string family in manager.FontFamilies.Order(StringComparer.Ordinal))
-        {
-            if (manager.MatchFamily(family, SKFontStyle.Bold) is { } typeface)
-                yield return typeface;
-        }
     }
 }
