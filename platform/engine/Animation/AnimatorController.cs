@@ -22,6 +22,7 @@ public sealed class AnimatorController(params AnimationClip[] clips) : Asset
                    AnimationCurve.Parse(keys))),
         ];
         float lastKey = tracks.Select(track => track.Curve.Keys[^1].Time).DefaultIfEmpty().Max();
-        return new AnimationClip(clip.Required("name"), clip.Read("length", float.Parse, lastKey), clip.Read("loop", bool.Parse, false), tracks);
+        float length = clip.Read("length", float.Parse, lastKey);
+        return new AnimationClip(clip.Required("name"), length, clip.Read("loop", bool.Parse, false), tracks);
     }
 }

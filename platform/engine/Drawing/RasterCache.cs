@@ -10,7 +10,7 @@ namespace Quarn;
 /// </summary>
 sealed class RasterCache : IDisposable
 {
-    const int FramesToSettle = 10;
+    const int FramesToSettle = 20;
     const int SweepInterval = 30;
     const int IdleFrames = 1800;
     const long BudgetBytes = 64 << 20;

@@ -136,7 +136,7 @@ sealed class ValueReader(AssetStore store, Transform? scope = null)
         return null;
     }
 
-    /// <summary>The object whose path from <paramref name="ancestor"/> is <paramref name="path"/>, or else the only one whose path ends so.</summary>
+    /// <summary>The descendant at that path, or else the only one whose path ends so.</summary>
     public static Transform? Descendant(Transform ancestor, string path) =>
         ancestor.Find(path)
         ?? ancestor.Owner.GetAllInChildren<Transform>(includeInactive: true).Select(t => t.Find(path)).OfType<Transform>().ToList() switch

@@ -71,11 +71,31 @@ public sealed class PainterTests : IDisposable
             rasters = painter.RastersMade;
         }));
 
-        for (int frame = 0; frame < 140; frame++, run.Step())
+        for (int frame = 0; frame < 150; frame++, run.Step())
             scale = MathF.Min(frame / 80f, 1.5f);
 
         Assert.InRange(rasters, 2, 8);
         Assert.Equal(run.Screenshot().EncodePng(), surface.Snapshot().EncodePng());
+    }
+
+    [Fact]
+    public void A_turned_and_tinted_picture_looks_the_same_before_and_after_it_comes_to_rest()
+    {
+        using var surface = new SoftwareSurface();
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            painter.Rotate(90, Square.Center);
+            painter.Tint(Color.Parse("#ff0"));
+            painter.DrawPicture(flag, Square);
+        }));
+
+        foreach (int frames in (int[])[1, 30])
+        {
+            run.Step(frames);
+            var picture = surface.Snapshot();
+            Assert.Equal([Color.Parse("#0f0"), Color.Parse("#f00"), Color.Black], [picture[90, 10], picture[10, 10], picture[50, 90]]);
+        }
     }
 
     [Fact]

@@ -14,7 +14,8 @@ static class Bench
         ("blocks", BlocksBench.Measure),
     ];
 
-    public static Command Command { get; } = new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]...", Run);
+    public static Command Command { get; } =
+        new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]...", Run);
 
     static int Run(string[] names)
     {
@@ -28,7 +29,8 @@ static class Bench
         Console.WriteLine($"{"",-52}{"measured",14}{"target",14}");
         foreach (var row in Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name)).SelectMany(b => b.Measure()))
         {
-            Console.WriteLine($"{row.Name,-52}{$"{row.Value:0.#} {row.Unit}",14}{$"{row.Target:0.#} {row.Unit}",14}  {(row.IsMet ? "ok" : "MISSED")}");
+            string value = $"{row.Value:0.#} {row.Unit}", target = $"{row.Target:0.#} {row.Unit}";
+            Console.WriteLine($"{row.Name,-52}{value,14}{target,14}  {(row.IsMet ? "ok" : "MISSED")}");
             allMet &= row.IsMet;
         }
 
