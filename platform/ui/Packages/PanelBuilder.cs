@@ -73,6 +73,10 @@ sealed class PanelBuilder(Panel panel, XElement xml, PanelBuilder? outer = null)
             child.Origin = (panel, children.Count);
             children.Add(panel.Add(child));
             group?.Join(child);
+            if (child is WidgetGroup or Panel { Item: null } && element.Attribute("size") is null)
+                child.Extent = Relative.Fill;
+
+            // Placed anew, because the child now has a parent and perhaps a group to be placed in.
             child.Placement = child.Placement;
             child.FollowFrame();
 
@@ -97,7 +101,6 @@ sealed class PanelBuilder(Panel panel, XElement xml, PanelBuilder? outer = null)
         {
             (child as Image)?.TakesPictureSize = true;
             (child as TextField)?.Growth = TextGrowth.Both;
-            (child as WidgetGroup)?.Extent = Relative.Fill;
         }
         Traits.Apply(child, Settings(element));
 

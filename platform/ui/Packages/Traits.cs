@@ -21,8 +21,9 @@ static class Traits
 
         Of<Graph, ShapeStyle?>("style", Theme.Shape, w => w.Shape, (w, v) => w.Shape = v),
         Restyling<Graph, ShapeStyle?>(Theme.IsShapeAttribute, (w, xml) => Theme.Restyle(w.Shape ?? new(), xml), w => w.Shape, (w, v) => w.Shape = v),
-        Once<Graph, SceneObject>("template", path => Resources.Store.Require<SceneObject>(path), (w, v) => w.Content = SceneView.OfTemplate(v)),
+        Once<Graph, SceneObject>("template", path => Resources.Store.Require<SceneObject>(path), (w, v) => w.Content = SceneView.OfTemplate(v, w)),
 
+        Of<Image, ShapeStyle?>("style", Theme.Shape, w => w.Shape, (w, v) => w.Shape = v),
         Of<Image, Border>("slice", Border.Parse, w => w.Slice, (w, v) => w.Slice = v),
         In<Image, string?>("src", (_, package, text) => Picture(package, text), w => w.Url, (w, v) => w.Url = v),
         Of<Image, PictureFit>("fit", AssetXml.Choice<PictureFit>, w => w.Fit, (w, v) => w.Fit = v),
@@ -54,7 +55,7 @@ static class Traits
         Of<Label, string>("title", Values.Prose, w => w.Title, (w, v) => w.Title = v),
         In<Label, string?>("icon", (_, package, text) => Picture(package, text), w => w.Icon, (w, v) => w.Icon = v),
         In<Label, int>("style", (w, _, page) => StylePage(w, page), w => w.Style, (w, v) => w.Style = v),
-        Of<Button, string?>("sound", text => text, w => w.Sound, (w, v) => w.Sound = v),
+        Of<Button, string?>("sound", Values.Sound, w => w.Sound, (w, v) => w.Sound = v),
         Of<Button, bool>("shrinks", bool.Parse, w => w.Shrinks, (w, v) => w.Shrinks = v),
         Of<Button, bool>("toggle", bool.Parse, w => w.Toggles, (w, v) => w.Toggles = v),
         Of<Button, bool>("selected", bool.Parse, w => w.Selected, (w, v) => w.Selected = v),
@@ -80,9 +81,7 @@ static class Traits
     {
         foreach (var (trait, attribute) in Match(widget, attributes))
             trait.Apply(widget, attribute);
-        (widget as WidgetGroup)?.Arrange();
-        (widget as ListView)?.OnChildLayoutChanged();
-        widget.Group?.Arrange();
+        Rearrange(widget);
     }
 
     /// <summary>Like <see cref="Apply"/>, and answers what takes the change back.</summary>
@@ -90,7 +89,11 @@ static class Traits
     {
         var undo = Match(widget, attributes).ConvertAll(match => match.Trait.Remember(widget));
         Apply(widget, attributes);
-        return () => undo.ForEach(step => step());
+        return () =>
+        {
+            undo.ForEach(step => step());
+            Rearrange(widget);
+        };
     }
 
     public static TextStyle TextStyleFor(TextField field, string name) =>
@@ -133,6 +136,13 @@ static class Traits
             var value = get((TWidget)widget);
             return () => set((TWidget)widget, value);
         };
+
+    static void Rearrange(Widget widget)
+    {
+        (widget as WidgetGroup)?.Arrange();
+        (widget as ListView)?.OnChildLayoutChanged();
+        widget.Group?.Arrange();
+    }
 
     static void KeepingCorner(Widget widget, Action change)
     {

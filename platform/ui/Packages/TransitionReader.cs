@@ -56,7 +56,7 @@ sealed class TransitionReader
         Action? change = null;
         if (switched.Count > 0)
             change += () => Traits.Apply(target, switched);
-        if (xml.Attribute("sound")?.Value is { } sound)
+        if (xml.Attribute("sound")?.Read(Values.Sound) is { } sound)
             change += () => UiSettings.Play(sound);
         cues.Add(new Cue(time, label, change));
     }

@@ -8,6 +8,9 @@ public sealed class TextInput : TextField
     const float CaretWidth = 3;
     const float HintAlpha = 0.45f;
 
+    /// <summary>How far beside its box a tap still counts: the field drawn around an input is a little larger than it.</summary>
+    const float TapMargin = 16;
+
     static readonly Color SelectionColor = new(0.34f, 0.77f, 0.96f, 0.5f);
 
     readonly TextEditor editor = new();
@@ -101,6 +104,9 @@ public sealed class TextInput : TextField
             painter.Fade(HintAlpha);
         base.Draw(painter);
     }
+
+    private protected override Widget? HitLocal(Vector2 point) =>
+        base.HitLocal(point.X >= -TapMargin && point.X <= Width + TapMargin ? point with { X = 0 } : point);
 
     protected override void Unload()
     {

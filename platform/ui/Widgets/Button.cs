@@ -5,6 +5,8 @@ namespace Lumo;
 /// <summary>A label that shrinks under the pointer and sounds when tapped. One that is not opaque takes no taps at all.</summary>
 public class Button : Label
 {
+    public const string Silence = "none";
+
     const float PressTime = 0.06f;
     const float ReleaseTime = 0.18f;
 
@@ -17,7 +19,7 @@ public class Button : Label
     /// <summary>False keeps the size whatever <see cref="PressScale"/> says.</summary>
     public bool Shrinks { get; set; } = true;
 
-    /// <summary>The resource path of the tap's sound. Null is <see cref="UiSettings.ButtonSound"/>; "none" is silence.</summary>
+    /// <summary>The resource path of the tap's sound, or <see cref="Silence"/>. Null is <see cref="UiSettings.ButtonSound"/>.</summary>
     public string? Sound { get; set; }
 
     /// <summary>Whether a tap flips <see cref="Selected"/>.</summary>
@@ -53,7 +55,7 @@ public class Button : Label
     {
         if (Sound is null)
             InterfaceSound.Play(UiSettings.ButtonSound);
-        else if (Sound != "none")
+        else if (Sound != Silence)
             UiSettings.Play(Sound);
     }
 

@@ -64,6 +64,9 @@ public class Image : Widget
         }
     }
 
+    /// <summary>A shape of the theme, drawn under the picture or in its place.</summary>
+    internal ShapeStyle? Shape { get; set; }
+
     internal bool IsAdditive { get; set; }
 
     // Loaded on first need, so that the pictures of pages that are never shown cost nothing.
@@ -81,8 +84,11 @@ public class Image : Widget
         }
     }
 
+    private protected override bool IsSolid => Shape is not null;
+
     private protected override void Draw(Painter painter)
     {
+        painter.DrawShape(Shape, Box);
         if (Sprite is not { } picture)
             return;
 

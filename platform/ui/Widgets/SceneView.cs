@@ -27,12 +27,15 @@ public sealed class SceneView
         return released;
     }
 
-    /// <summary>A view of a copy of the template, as large as it would be in the world.</summary>
-    internal static SceneView OfTemplate(SceneObject template)
+    /// <summary>A view of a copy of the template, as large as it would be in the world and active while the holder is shown.</summary>
+    internal static SceneView OfTemplate(SceneObject template, Widget holder)
     {
         var copy = template.Copy();
         copy.Transform.LocalScale *= Sprite.PixelsPerUnit;
-        return new SceneView(copy);
+        copy.Active = false;
+        var view = new SceneView(copy);
+        view.scene.Owner.Add(new ActiveWhileShown(copy, holder));
+        return view;
     }
 
     /// <summary>Moves the object ahead of the next drawing, so that a trail does not start from where the view was made.</summary>
@@ -45,4 +48,14 @@ public sealed class SceneView
     }
 
     internal void Destroy() => scene.Owner.DestroyNow();
+
+    /// <summary>Lets a burst go off when its page appears rather than when it is built.</summary>
+    sealed class ActiveWhileShown(SceneObject target, Widget holder) : Behaviour
+    {
+        protected override void OnUpdate()
+        {
+            if (target.IsAlive && target.Active != holder.IsShown)
+                target.Active = holder.IsShown;
+        }
+    }
 }
