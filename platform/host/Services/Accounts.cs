@@ -21,7 +21,7 @@ sealed class Accounts(CardQueue cards, HostMemory memory)
     }
 
     void SignIn(string service, string name) => cards.Show(Card.Question(
-        "Sign in", $"A phone would open the {name} sign-in. OK signs you in on this computer only.", "shield",
+        "Sign in", $"A phone would open {name} here.\nOK signs you in on this computer.", "shield",
         ok: () =>
         {
             Remember(service);
