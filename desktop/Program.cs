@@ -1,3 +1,5 @@
+using Tallyon.Server;
+
 namespace Tallyon.Desktop;
 
 static class Program
@@ -17,10 +19,10 @@ static class Program
                 Play(options);
             return 0;
         }
-        catch (StartupException failure)
+        catch (Exception failure) when (failure is StartupException or ServerStartException)
         {
             Console.Error.WriteLine($"tallyon: {failure.Message}");
-            return failure.ExitCode;
+            return (failure as StartupException)?.ExitCode ?? 1;
         }
     }
 
@@ -36,7 +38,9 @@ static class Program
             LogSink = new ConsoleLog(options.Verbose).Write,
         };
 
-        using var wiring = new GameWiring(engineOptions, options.Server, options.Debug, splash: true);
+        // The server draws user ids, which must not follow from a seed.
+        using var wiring = new GameWiring(
+            engineOptions, options.Server, options.Debug, splash: true, server => server with { Random = Random.Shared });
         using var window = new GameWindow(new Vector2(engineOptions.ScreenWidth, engineOptions.ScreenHeight), options.Size);
         using var engine = new Engine(wiring.Options with { System = new SdlSystem(window.Graphics) });
         Log.Info($"Drawing with {window.Graphics.Api}: {window.Graphics.Name}");

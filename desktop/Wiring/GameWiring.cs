@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tallyon.Host;
+using Tallyon.Server;
 
 namespace Tallyon.Desktop;
 
@@ -12,18 +13,36 @@ public sealed class GameWiring : IDisposable
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
 
     readonly Dictionary<string, string?> settings;
-    readonly Uri? remoteServer;
+    readonly Task<LocalServer>? starting;
 
     /// <param name="remoteServer">Null starts the local server, in the background.</param>
-    public GameWiring(EngineOptions options, Uri? remoteServer = null, bool debug = false, bool splash = false)
+    /// <param name="configureServer">Changes the local server's options.</param>
+    public GameWiring(
+        EngineOptions options,
+        Uri? remoteServer = null,
+        bool debug = false,
+        bool splash = false,
+        Func<ServerOptions, ServerOptions>? configureServer = null)
     {
-        this.remoteServer = remoteServer;
         settings = new(options.Settings, StringComparer.OrdinalIgnoreCase);
         Host = new PhoneHost(new HostOptions { Debug = debug, LocalPlay = remoteServer == null, Splash = splash });
         Options = options with { Host = Host, Settings = settings };
+
+        if (remoteServer != null)
+        {
+            UseServer(remoteServer.AbsoluteUri, remoteServer.AbsoluteUri);
+            return;
+        }
+
+        var serverOptions = LocalServerOptions(options);
+        starting = Task.Run(() => LocalServer.StartAsync(configureServer?.Invoke(serverOptions) ?? serverOptions));
     }
 
     public PhoneHost Host { get; }
+
+    /// <summary>The local server, once it has started; null with a remote one.</summary>
+    /// <exception cref="ServerStartException">It could not start.</exception>
+    public LocalServer? Server => starting?.GetAwaiter().GetResult();
 
     /// <summary>What to make the engine with. Then attach <see cref="Host"/> to it, and call <see cref="StartGame"/>.</summary>
     public EngineOptions Options { get; }
@@ -50,10 +69,33 @@ public sealed class GameWiring : IDisposable
     /// <summary>Waits for the local server, and enters the game.</summary>
     public void StartGame()
     {
-        settings["Server:Url"] = settings["Server:TestUrl"] = remoteServer?.AbsoluteUri;
+        if (Server is { } server)
+        {
+            UseServer(server.Url, server.TestUrl);
+            server.TextMessages.Added += message => Host.ReceiveTextMessage(message.Text);
+        }
     }
 
     public void Dispose()
     {
+        if (starting == null)
+            return;
+
+        // Waits without raising: a failed start has been reported already, or lost out to an earlier failure.
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.DisposeAsync().AsTask().Wait();
     }
+
+    static ServerOptions LocalServerOptions(EngineOptions engine) => new(
+        engine.DataFolder,
+        Path.Combine(engine.AssetsFolder, "Data"),
+        engine.Settings.GetValueOrDefault("Cipher:Key") ?? "",
+        engine.Settings.GetValueOrDefault("Cipher:Vector") ?? "")
+    {
+        Clock = engine.Clock,
+        Random = new Random(engine.Seed),
+    };
+
+    void UseServer(string url, string testUrl) => (settings["Server:Url"], settings["Server:TestUrl"]) = (url, testUrl);
 }

@@ -19,7 +19,8 @@ public sealed class BridgeTests
         Assert.True(operations.Length > 70);
         foreach (var operation in operations.Where(method => method.Name != nameof(AndroidChannel.Init)))
         {
-            var args = operation.GetParameters().Select(p => p.ParameterType == typeof(string) ? "{}" : Activator.CreateInstance(p.ParameterType));
+            var args = operation.GetParameters()
+                .Select(p => p.ParameterType == typeof(string) ? "{}" : Activator.CreateInstance(p.ParameterType));
             operation.Invoke(Channel.Current, [.. args]);
         }
 
