@@ -12,6 +12,7 @@ static class Bench
     static readonly (string Name, Func<IEnumerable<BenchRow>> Measure)[] Benchmarks =
     [
         ("blocks", BlocksBench.Measure),
+        ("framework", FrameworkBench.Measure),
     ];
 
     public static Command Command { get; } =

@@ -17,7 +17,7 @@ public class ReporterTests
         .Select(i => new Vector2(360 + 150 * MathF.Cos(i * MathF.Tau / 16), 640 + 150 * MathF.Sin(i * MathF.Tau / 16)));
 
     [Fact]
-    public void Only_enough_circles_in_one_stroke_open_the_viewer_and_its_button_closes_it()
+    public void Only_enough_circles_in_one_stroke_open_the_viewer_and_its_button_closes_it() => Isolation.Run(() =>
     {
         using var run = new HeadlessRun();
         var viewer = new SceneObject().Add<Reporter>();
@@ -35,5 +35,5 @@ public class ReporterTests
         run.Tap(new Vector2(620, 55));
         Assert.False(viewer.IsOpen);
         Assert.Empty(run.Errors);
-    }
+    });
 }

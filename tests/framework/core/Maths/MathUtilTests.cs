@@ -12,21 +12,21 @@ public class MathUtilTests
     [InlineData(0, 0, 0)]
     [InlineData(99, 9_850, 9_950)]
     [InlineData(100, 10_000, 10_000)]
-    public void A_percentage_succeeds_that_often(int percent, int least, int most)
+    public void A_percentage_succeeds_that_often(int percent, int least, int most) => Isolation.Run(() =>
     {
         Assert.InRange(Draws(() => MathUtil.RandomPercent(percent)).Count(won => won), least, most);
         Assert.InRange(Draws(() => MathUtil.RandomPercent(percent / 100f)).Count(won => won), least, most);
-    }
+    });
 
     [Fact]
-    public void A_range_that_includes_its_end_reaches_it_and_goes_no_further()
+    public void A_range_that_includes_its_end_reaches_it_and_goes_no_further() => Isolation.Run(() =>
     {
         Assert.InRange(Draws(() => MathUtil.RandomRangeIncludeEnd(0f, 1f)).Max(), 0.99f, 1);
         Assert.Equal([1, 2, 3], Draws(() => MathUtil.RandomRangeIncludeEnd(1, 3)).Distinct().Order());
-    }
+    });
 
     [Fact]
-    public void A_weighted_choice_follows_the_weights_and_fails_only_without_any()
+    public void A_weighted_choice_follows_the_weights_and_fails_only_without_any() => Isolation.Run(() =>
     {
         Assert.InRange(Draws(() => MathUtil.RandomWeight((int[])[1, 0, 3])).Average(), 1.45, 1.55);
         Assert.Equal([-1], Draws(() => MathUtil.RandomWeight((int[])[0, 0])).Distinct());
@@ -34,7 +34,7 @@ public class MathUtilTests
 
         // With a weight this small, every second draw rounds up to the sum.
         Assert.Equal([1], Draws(() => MathUtil.RandomWeight([0, float.Epsilon, 0])).Distinct());
-    }
+    });
 
     [Theory]
     [InlineData(2.5f, 3, 2)]

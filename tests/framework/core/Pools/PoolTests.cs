@@ -19,7 +19,7 @@ public class PoolTests
     });
 
     [Fact]
-    public void Copies_are_parked_when_released_reused_oldest_first_and_destroyed_only_by_clearing()
+    public void Copies_are_parked_when_released_reused_oldest_first_and_destroyed_only_by_clearing() => Isolation.Run(() =>
     {
         using var run = new HeadlessRun();
         var (parked, shown) = (new SceneObject().Transform, new SceneObject().Transform);
@@ -36,5 +36,24 @@ public class PoolTests
         run.Step();
         Assert.Equal((1, shown, true), (pool.CountAll, first.gameObject.Transform.Parent, first.gameObject.Active));
         Assert.False(second.gameObject.IsAlive);
-    }
+    });
+
+    [Fact]
+    public void Pools_are_made_by_path_and_a_copy_finds_its_way_back() => Isolation.Run(() =>
+    {
+        const string path = "Preset/QuarnLogsViewer/Reporter";
+        using var run = new HeadlessRun();
+        var pools = new GObjectsPool { m_loader = new DynamicAssetLoader() };
+        var copy = pools.Get(path);
+
+        pools.Release(new SceneObject("Stranger"));
+        Assert.Equal(1, pools.CountActive);
+        pools.Release(copy);
+        Assert.Same(copy, pools.Get(path));
+        Assert.Throws<FileNotFoundException>(() => pools.Get("Absent"));
+
+        pools.ClearPool(path);
+        run.Step();
+        Assert.Equal((0, false), (pools.CountAll, copy.IsAlive));
+    });
 }

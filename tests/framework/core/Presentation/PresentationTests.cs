@@ -29,7 +29,7 @@ public class PresentationTests
     [InlineData(-360, 0)]
     [InlineData(1e20f, 272)]
     [InlineData(float.NegativeInfinity, 0)]
-    public void A_local_angle_is_brought_into_one_turn_however_large(float angle, float stored)
+    public void A_local_angle_is_brought_into_one_turn_however_large(float angle, float stored) => Isolation.Run(() =>
     {
         using var run = new HeadlessRun();
         var transform = new SceneObject().Transform;
@@ -37,10 +37,10 @@ public class PresentationTests
         transform.SetLocalEulerAngleZ(angle);
 
         Assert.Equal(stored, transform.LocalEulerAngles.Z, 0.001);
-    }
+    });
 
     [Fact]
-    public void An_effect_task_keeps_its_time_until_it_is_reset()
+    public void An_effect_task_keeps_its_time_until_it_is_reset() => Isolation.Run(() =>
     {
         using var run = new HeadlessRun();
         int fired = 0;
@@ -55,5 +55,5 @@ public class PresentationTests
         run.Advance(0.9);
 
         Assert.Equal(2, fired);
-    }
+    });
 }
