@@ -39,7 +39,8 @@ public static class App
 
     /// <param name="progress">From 0 to 100.</param>
     /// <param name="isDelay">Progress has no delay: it is reported before the call returns either way.</param>
-    public static void SetLoadingUIProgress(int progress, bool isDelay = false) => Request(AppMsg.UI_SetLoadingUIProgress, progress);
+    public static void SetLoadingUIProgress(int progress, bool isDelay = false) =>
+        Request(AppMsg.UI_SetLoadingUIProgress, progress);
 
     /// <inheritdoc cref="SetLoadingUIProgress"/>
     public static void SetLoadingUI(string info, int progress, bool isDelay = false)
@@ -61,7 +62,8 @@ public static class App
 
     public static void ShowTipsUI(string text) => Request(AppMsg.UI_ShowTipsUI, text);
 
-    public static void ShowAffirmUI(string contentInfo, string affirmInfo, string cancelInfo, Action? affirmFunc, Action? cancelFunc) =>
+    public static void ShowAffirmUI(
+        string contentInfo, string affirmInfo, string cancelInfo, Action? affirmFunc, Action? cancelFunc) =>
         Request(AppMsg.UI_ShowAffirmUI, new AffirmRequest(contentInfo, affirmInfo, cancelInfo, affirmFunc, cancelFunc));
 
     public static void ShowPlatformTipsUI(string text) => Request(AppMsg.UI_ShowPlatformTipsUI, text);

@@ -9,7 +9,9 @@ public sealed class ConfigMgr : BaseMgr<ConfigMgr>
     /// <exception cref="ArgumentException">The name is already registered.</exception>
     public void AddConfigVOModel(string configName, IVOModel model) => configVOModelDict.Add(configName, model);
 
-    /// <summary>Completes inside this call. A table that cannot be read stops the parse, and its error reaches the caller.</summary>
+    /// <summary>
+    /// Completes inside this call. A table that cannot be read stops the parse, and its error reaches the caller.
+    /// </summary>
     public void ParseAllConfig()
     {
         LogUtil.LogFormat(

@@ -6,7 +6,9 @@ public static class CSharpUtil
 {
     public static WeakReference GetWeakReference(object obj) => new(obj);
 
-    /// <summary>Copies a serialisable object with everything it refers to. Shared and circular references keep their shape.</summary>
+    /// <summary>
+    /// Copies a serialisable object with everything it refers to. Shared and circular references keep their shape.
+    /// </summary>
     public static T DeepCopy<T>(T obj)
     {
         var serializer = new DataContractSerializer(

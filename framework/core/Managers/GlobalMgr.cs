@@ -1,6 +1,8 @@
 namespace Velkor;
 
-/// <summary>Drives the managers through their phases in registration order. A failure ends the pass and reaches the caller.</summary>
+/// <summary>
+/// Drives the managers through their phases in registration order. A failure ends the pass and reaches the caller.
+/// </summary>
 public sealed class GlobalMgr : Singleton<GlobalMgr>
 {
     readonly List<IMgr> allMgr = [];

@@ -18,7 +18,8 @@ public static partial class MathUtil
 
     public static float RandomRange(float[] range) => range is [var begin, var end] ? RandomRange(begin, end) : range[0];
 
-    public static int RandomRangeIncludeEnd(int[] range) => range is [var begin, var end] ? RandomRangeIncludeEnd(begin, end) : range[0];
+    public static int RandomRangeIncludeEnd(int[] range) =>
+        range is [var begin, var end] ? RandomRangeIncludeEnd(begin, end) : range[0];
 
     public static float RandomRangeIncludeEnd(float[] range) => RandomRange(range);
 

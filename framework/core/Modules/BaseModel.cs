@@ -1,6 +1,8 @@
 namespace Velkor;
 
-/// <summary>A module that holds data. Its listeners and <see cref="OnInit"/> run in the constructor, before it has a name.</summary>
+/// <summary>
+/// A module that holds data. Its listeners and <see cref="OnInit"/> run in the constructor, before it has a name.
+/// </summary>
 public abstract class BaseModel : IDisposable
 {
     public string? modelName;

@@ -90,7 +90,8 @@ public sealed partial class BigDecimal(string text) : IEquatable<BigDecimal>
 
     public static BigDecimal getIntPart(BigDecimal left) => getLeftOfDot(left);
 
-    public static BigDecimal getDecPart(BigDecimal right) => right.value.Split(dotStr, 2) is [_, { Length: > 0 } digits] ? digits : ZERO;
+    public static BigDecimal getDecPart(BigDecimal right) =>
+        right.value.Split(dotStr, 2) is [_, { Length: > 0 } digits] ? digits : ZERO;
 
     public BigDecimal getIntPart() => getIntPart(this);
 

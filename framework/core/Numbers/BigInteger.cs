@@ -98,7 +98,8 @@ public sealed class BigInteger : IEquatable<BigInteger>, IComparable<BigInteger>
 
     public static bool operator >=(BigInteger left, BigInteger right) => left.m_digits >= right.m_digits;
 
-    public static (BigInteger Quotient, BigInteger Remainder) Divide(BigInteger left, BigInteger right) => (left / right, left % right);
+    public static (BigInteger Quotient, BigInteger Remainder) Divide(BigInteger left, BigInteger right) =>
+        (left / right, left % right);
 
     public static BigInteger Pow(BigInteger number, int exponent) => new(Integer.Pow(number.m_digits, exponent));
 

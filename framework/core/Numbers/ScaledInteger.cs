@@ -18,7 +18,8 @@ readonly partial record struct ScaledInteger(Integer Units, int Scale)
     }
 
     /// <summary>The number in units of that many decimals, cut towards zero.</summary>
-    public Integer At(int scale) => scale >= Scale ? Units * Integer.Pow(10, scale - Scale) : Units / Integer.Pow(10, Scale - scale);
+    public Integer At(int scale) =>
+        scale >= Scale ? Units * Integer.Pow(10, scale - Scale) : Units / Integer.Pow(10, Scale - scale);
 
     /// <summary>With exactly <see cref="Scale"/> decimals.</summary>
     public string ToFixedText()

@@ -5,7 +5,8 @@ public sealed class UObjectPool<T> : TemplatePool<T> where T : ReusbleUObject, n
 {
     public UObjectPool(SceneObject template, Transform? releaseRoot, Transform? getRoot) => Use(template, releaseRoot, getRoot);
 
-    public UObjectPool(Component component, Transform? releaseRoot, Transform? getRoot) => Use(component.Owner, releaseRoot, getRoot);
+    public UObjectPool(Component component, Transform? releaseRoot, Transform? getRoot) =>
+        Use(component.Owner, releaseRoot, getRoot);
 
     protected override T Wrap(SceneObject copy) => new() { gameObject = copy };
 

@@ -1,6 +1,8 @@
 namespace VelkorPlugin;
 
-/// <summary>Calls back with its object when an effect has run its time. Only <see cref="Reset"/> or disabling winds the time back.</summary>
+/// <summary>
+/// Calls back with its object when an effect has run its time. Only <see cref="Reset"/> or disabling winds the time back.
+/// </summary>
 public sealed class EffectTask : Behaviour
 {
     /// <summary>Seconds; with 0 the callback runs at once.</summary>

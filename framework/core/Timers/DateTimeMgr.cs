@@ -113,7 +113,8 @@ public sealed class DateTimeMgr : BaseMgr<DateTimeMgr>
 
     public int GetDayByDateStr(string dateStr) => int.Parse(dateStr[6..8]);
 
-    public DateTime GetDateTimeBy_yyyyMMddStr(string str) => new(GetYearByDateStr(str), GetMonthByDateStr(str), GetDayByDateStr(str));
+    public DateTime GetDateTimeBy_yyyyMMddStr(string str) =>
+        new(GetYearByDateStr(str), GetMonthByDateStr(str), GetDayByDateStr(str));
 
     public int GetMonthDuration(string oldDate, string newDate) =>
         (GetYearByDateStr(newDate) - GetYearByDateStr(oldDate)) * 12 + GetMonthByDateStr(newDate) - GetMonthByDateStr(oldDate);

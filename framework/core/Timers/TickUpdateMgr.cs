@@ -7,7 +7,9 @@ public enum TickUpdateType
     FixedUpdate,
 }
 
-/// <summary>Frame callbacks for plain objects. Priority 0 runs first; a priority out of range counts as the nearest in it.</summary>
+/// <summary>
+/// Frame callbacks for plain objects. Priority 0 runs first; a priority out of range counts as the nearest in it.
+/// </summary>
 public sealed class TickUpdateMgr : BaseMonoMgr<TickUpdateMgr>
 {
     const int maxUpdatesPriority = 5;
@@ -24,7 +26,8 @@ public sealed class TickUpdateMgr : BaseMonoMgr<TickUpdateMgr>
 
     public void RemoveUpdate(Action action) => generalList.Remove(action);
 
-    public void Add(Action action, TickUpdateType type, int priority) => (Slot(type, priority) ??= ListPool<Action>.Get()).Add(action);
+    public void Add(Action action, TickUpdateType type, int priority) =>
+        (Slot(type, priority) ??= ListPool<Action>.Get()).Add(action);
 
     public void Remove(Action action, TickUpdateType type, int priority)
     {

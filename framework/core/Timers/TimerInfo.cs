@@ -17,7 +17,8 @@ public sealed class TimerInfo(int repeatCount, float interval, Action<TimerInfo>
 
     public bool isActive = true;
 
-    public TimerInfo(float interval, Action<TimerInfo>? onCallBack, params object?[]? args) : this(1, interval, onCallBack, args) { }
+    public TimerInfo(float interval, Action<TimerInfo>? onCallBack, params object?[]? args)
+        : this(1, interval, onCallBack, args) { }
 
     /// <summary>Pauses or resumes the entry. A resumed entry waits its whole interval again.</summary>
     public void SetActive(bool isActive)

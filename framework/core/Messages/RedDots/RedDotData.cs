@@ -37,7 +37,8 @@ public sealed class RedDotData(uint msgId, bool isRed)
     }
 
     /// <summary>Whether any marker below that one is red.</summary>
-    public bool RecursionRedDotSubResult(RedDotData redDot) => redDot.subRoots.Exists(sub => sub.isRed || RecursionRedDotSubResult(sub));
+    public bool RecursionRedDotSubResult(RedDotData redDot) =>
+        redDot.subRoots.Exists(sub => sub.isRed || RecursionRedDotSubResult(sub));
 
     bool Takes(bool state) => isRed != state && (state || !RecursionRedDotSubResult(this));
 }

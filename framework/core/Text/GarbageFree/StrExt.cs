@@ -11,7 +11,8 @@ public static class StrExt
 
     public static string Format<A, B>(string format_string, A arg1, B arg2) => Format(format_string, arg1, arg2, "", "");
 
-    public static string Format<A, B, C>(string format_string, A arg1, B arg2, C arg3) => Format(format_string, arg1, arg2, arg3, "");
+    public static string Format<A, B, C>(string format_string, A arg1, B arg2, C arg3) =>
+        Format(format_string, arg1, arg2, arg3, "");
 
     public static string Format<A, B, C, D>(string format_string, A arg1, B arg2, C arg3, D arg4) =>
         s_StringBuilder.Clear().ConcatFormat(format_string, arg1, arg2, arg3, arg4).ToString();

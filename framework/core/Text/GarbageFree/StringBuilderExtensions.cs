@@ -86,7 +86,8 @@ public static class StringBuilderExtensions
 
     static StringBuilder Append<T>(StringBuilder builder, T arg, NumberForm form) => arg switch
     {
-        int number => AppendDigits(number < 0 ? builder.Append('-') : builder, (ulong)Math.Abs((long)number), form.Base, form.PadWidth),
+        int number =>
+            AppendDigits(number < 0 ? builder.Append('-') : builder, (ulong)Math.Abs((long)number), form.Base, form.PadWidth),
         uint number => AppendDigits(builder, number, form.Base, form.PadWidth),
         float number => AppendFloat(builder, number, form),
         _ => builder.Append($"{arg}"),

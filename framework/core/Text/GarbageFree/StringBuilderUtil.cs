@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Velkor;
 
-/// <summary>Composite formatting into one shared buffer. Use a result before the next call; more than 1024 characters are an error.</summary>
+/// <summary>
+/// Composite formatting into one shared buffer. Use a result before the next call; more than 1024 characters are an
+/// error.
+/// </summary>
 public static class StringBuilderUtil
 {
     static readonly StringBuilder s_Builder = new(capacity: 1024, maxCapacity: 1024);

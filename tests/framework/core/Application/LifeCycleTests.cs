@@ -23,7 +23,7 @@ public class LifeCycleTests
         var (stray, inactive) = (new SceneObject("Stray"), new SceneObject("Inactive") { Active = false });
         var oldTimer = TimerUtil.GlobalTimer;
         GameMgr.Instance.RestartGame();
-        run.Step(6);
+        run.Advance(1);
         Assert.Equal($"{Close}, {Start}, {Pages}", SampleApplication.TakeSteps());
         Assert.Equal((false, false, true), (stray.IsAlive, oldTimer.IsAlive, inactive.IsAlive));
         Assert.Equal((1, true), (application.RestartCount, EngineLauncher.Instance!.IsAlive));

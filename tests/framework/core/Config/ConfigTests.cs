@@ -70,7 +70,8 @@ public class ConfigTests
     [InlineData("""{"Other":[]}""", 0, true)]
     [InlineData("""{"Prize":[null]}""", 0, true)]
     [InlineData("""{"Prize":[{"coins":"many"}]}""", 0, true)]
-    public void An_unreadable_file_or_table_is_announced_logged_and_raised(string? json, int cut, bool fileIsKept) => Isolation.Run(() =>
+    public void An_unreadable_file_or_table_is_announced_logged_and_raised(
+        string? json, int cut, bool fileIsKept) => Isolation.Run(() =>
     {
         var messages = new List<uint>();
         using var run = Start(messages);

@@ -28,7 +28,8 @@ public class StateMachineTests
         public void OnEnter(StateMachine stateMachine, IState? prevState, object? param1, object? param2) =>
             calls.Add($"enter {id} from {prevState?.GetStateID()}");
 
-        public void OnLeave(IState? nextState, object? param1, object? param2) => calls.Add($"leave {id} for {nextState?.GetStateID()}");
+        public void OnLeave(IState? nextState, object? param1, object? param2) =>
+            calls.Add($"leave {id} for {nextState?.GetStateID()}");
 
         public void OnUpdate() => calls.Add($"update {id}");
 

@@ -37,15 +37,20 @@ public class BigNumberTests
     [InlineData("1.5", '^', "2.9", "2.25")]
     [InlineData("2", '^', "-1", "0")]
     [InlineData("-1", '^', "999999999999999999", "-1")]
-    public void Arithmetic_is_exact_and_canonical(string left, char operation, string right, string result) => Assert.Equal(result, operation switch
+    public void Arithmetic_is_exact_and_canonical(string left, char operation, string right, string result)
     {
-        '+' => BigDecimal.Add(left, right, 5),
-        '-' => BigDecimal.Subtract(left, right, 5),
-        '*' => BigDecimal.Multiply(left, right, 5),
-        '/' => BigDecimal.Divide(left, right, 5),
-        '%' => BigDecimal.Modulus(left, right, 5),
-        _ => BigDecimal.Pow(left, right, 5),
-    });
+        Func<string, string, int, string> calculate = operation switch
+        {
+            '+' => BigDecimal.Add,
+            '-' => BigDecimal.Subtract,
+            '*' => BigDecimal.Multiply,
+            '/' => BigDecimal.Divide,
+            '%' => BigDecimal.Modulus,
+            _ => BigDecimal.Pow,
+        };
+
+        Assert.Equal(result, calculate(left, right, 5));
+    }
 
     [Theory]
     [InlineData("", "Divide By ZERO")]

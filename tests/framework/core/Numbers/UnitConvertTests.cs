@@ -12,7 +12,8 @@ public class UnitConvertTests
     [InlineData(2.5e42, "2aj ")]
     [InlineData(double.MaxValue, "179du")]
     [InlineData(double.PositiveInfinity, "Infinity")]
-    public void Counts_are_cut_to_three_digits(double value, string shown) => Assert.Equal(shown, UnitConvertUtil.ConvertIntUnit(value));
+    public void Counts_are_cut_to_three_digits(double value, string shown) =>
+        Assert.Equal(shown, UnitConvertUtil.ConvertIntUnit(value));
 
     [Theory]
     [InlineData(12.5, "12.50")]
@@ -31,7 +32,9 @@ public class UnitConvertTests
     public void The_other_forms_keep_their_own_rounding()
     {
         Assert.Equal(["1.25K", "12"], ((double[])[1250, 12.345]).Select(value => UnitConvertUtil.ConvertFloatUnitStr(value, 2)));
-        Assert.Equal(["1 234 567", "12 346K"], ((double[])[1234567, 12345678]).Select(n => UnitConvertUtil.ConvertNoDecimalUnit(n, " ")));
-        Assert.Equal(["1,234K", "123,456", "999"], ((string[])["1234567", "123456.78", "999.9"]).Select(UnitStringConvertUtil.ConvertUnit));
+        Assert.Equal(
+            ["1 234 567", "12 346K"], ((double[])[1234567, 12345678]).Select(n => UnitConvertUtil.ConvertNoDecimalUnit(n, " ")));
+        Assert.Equal(
+            ["1,234K", "123,456", "999"], ((string[])["1234567", "123456.78", "999.9"]).Select(UnitStringConvertUtil.ConvertUnit));
     }
 }

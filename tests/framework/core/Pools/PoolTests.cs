@@ -29,7 +29,8 @@ public class PoolTests
         pool.Release(second);
         pool.Release(first);
         pool.Release(first);
-        Assert.Equal((2, 2, parked, false), (pool.CountAll, pool.CountInactive, first.gameObject.Transform.Parent, first.gameObject.Active));
+        Assert.Equal(
+            (2, 2, parked, false), (pool.CountAll, pool.CountInactive, first.gameObject.Transform.Parent, first.gameObject.Active));
 
         Assert.Same(first, pool.Get());
         pool.ClearNotActive();

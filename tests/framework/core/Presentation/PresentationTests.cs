@@ -8,7 +8,8 @@ public class PresentationTests
     [InlineData(1080, 2400, 8f, 75f)]
     [InlineData(720, 1280, 6.4f, 60f)]
     [InlineData(1536, 2048, 6.4f, 60f)]
-    public void A_camera_never_shows_less_than_the_design_width(int width, int height, float size, float fieldOfView) => Isolation.Run(() =>
+    public void A_camera_never_shows_less_than_the_design_width(
+        int width, int height, float size, float fieldOfView) => Isolation.Run(() =>
     {
         using var run = new HeadlessRun(options => options with { ScreenWidth = width, ScreenHeight = height });
         var camera = new SceneObject().Add<Camera>();

@@ -12,7 +12,8 @@ public class TextTests
     [InlineData("TRUE", "bool", true)]
     [InlineData("True", "bool", false)]
     [InlineData("1", "decimal", null)]
-    public void Text_converts_without_ever_failing(string text, string type, object? value) => Assert.Equal(value, text.ToValueByType(type));
+    public void Text_converts_without_ever_failing(string text, string type, object? value) =>
+        Assert.Equal(value, text.ToValueByType(type));
 
     [Fact]
     public void Bracketed_lists_split_into_trimmed_pieces()

@@ -7,7 +7,8 @@ public class DateTimeMgrTests
     [Theory]
     [InlineData(330, 5, "2026/03/02 14:28:20")]
     [InlineData(-210, -3, "2026/03/02 05:28:20")]
-    public void Server_time_follows_the_local_clock_at_the_learned_offset(int zoneMinutes, int hours, string shown) => Isolation.Run(() =>
+    public void Server_time_follows_the_local_clock_at_the_learned_offset(
+        int zoneMinutes, int hours, string shown) => Isolation.Run(() =>
     {
         const long now = 1_772_442_000;
         var clock = new FakeTimeProvider(DateTimeOffset.FromUnixTimeSeconds(now));
