@@ -12,7 +12,8 @@ public static class Generator
             foreach (var itemClass in classes)
                 files[$"{package.Name}/{itemClass.Item.Name}.cs"] = SourceText.Of(itemClass);
             if (classes.Any(itemClass => itemClass.IsBound))
-                files[$"{package.Name}/{package.Name}Binder.cs"] = SourceText.Binder(package, classes.Where(itemClass => itemClass.IsBound));
+                files[$"{package.Name}/{package.Name}Binder.cs"] =
+                    SourceText.Binder(package, classes.Where(itemClass => itemClass.IsBound));
         }
         return files;
     }

@@ -6,7 +6,8 @@ namespace Tallyon.Bindings;
 sealed record ClassField(string Type, string Name, string Source);
 
 /// <summary>What the generated class of an item holds. An unbound one has only its page constants.</summary>
-sealed record ItemClass(PackageItem Item, bool IsBound, string BaseType, List<ClassField> Fields, List<(string Name, int Page)> Constants)
+sealed record ItemClass(PackageItem Item, bool IsBound, string BaseType,
+    List<ClassField> Fields, List<(string Name, int Page)> Constants)
 {
     const string ControllerPrefix = "cont_";
 
@@ -30,7 +31,8 @@ sealed record ItemClass(PackageItem Item, bool IsBound, string BaseType, List<Cl
 
         var panel = item.Create();
         var described = new ItemClass(
-            item, isBound, panel.GetType().Name, [.. item.Fields.Select(field => FieldOf(item, panel, field))], [.. ConstantsOf(item, panel)]);
+            item, isBound, panel.GetType().Name, [.. item.Fields.Select(field => FieldOf(item, panel, field))],
+                [.. ConstantsOf(item, panel)]);
         panel.DestroyNow();
         return described;
     }
@@ -53,7 +55,8 @@ sealed record ItemClass(PackageItem Item, bool IsBound, string BaseType, List<Cl
 
     static string TypeOf(PackageItem item, Widget child)
     {
-        var widening = item.Layers.Descendants().LastOrDefault(element => element.Attribute("name")?.Value == child.Name)?.Attribute("as");
+        var widening = item.Layers.Descendants().LastOrDefault(element => element.Attribute("name")?.Value == child.Name)
+            ?.Attribute("as");
         if (widening is not null)
         {
             return WiderKinds.GetValueOrDefault(widening.Value) is { } kind && kind.IsInstanceOfType(child)
@@ -74,7 +77,9 @@ sealed record ItemClass(PackageItem Item, bool IsBound, string BaseType, List<Cl
 
     static string ConstantPrefix(string controller)
     {
-        string bare = controller.StartsWith(ControllerPrefix, StringComparison.Ordinal) ? controller[ControllerPrefix.Length..] : controller;
+        string bare = controller.StartsWith(ControllerPrefix, StringComparison.Ordinal)
+            ? controller[ControllerPrefix.Length..]
+            : controller;
         return char.ToUpperInvariant(bare[0]) + bare[1..].ToLowerInvariant();
     }
 }

@@ -62,7 +62,8 @@ public class ComboBox : Button
     }
 
     static ListView ListOf(Panel popup) =>
-        popup.FindPart("list") as ListView ?? throw new InvalidOperationException($"The popup {popup.Name} has no list named 'list'.");
+        popup.FindPart("list") as ListView
+            ?? throw new InvalidOperationException($"The popup {popup.Name} has no list named 'list'.");
 
     Panel CreatePopup(PackageItem item)
     {

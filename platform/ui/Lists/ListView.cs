@@ -125,7 +125,8 @@ public sealed class ListView : Panel
         // A row takes taps even when nothing in it does.
         foreach (var row in ChildList)
         {
-            if (hit == this && row is not Button && row is { TakesRoom: true, Touchable: true } && row.Bounds.Contains(point + ScrollOffset))
+            if (hit == this && row is not Button && row is { TakesRoom: true, Touchable: true }
+                && row.Bounds.Contains(point + ScrollOffset))
                 return row;
         }
         return hit;
@@ -214,7 +215,9 @@ public sealed class ListView : Panel
         Scroller?.Clamp();
     }
 
-    /// <summary>Makes the children show the rows from <paramref name="start"/> up to <paramref name="end"/>, keeping those that stay.</summary>
+    /// <summary>
+    /// Makes the children show the rows from <paramref name="start"/> up to <paramref name="end"/>, keeping those that stay.
+    /// </summary>
     void ShowRows(int start, int end)
     {
         for (; Children.Count > 0 && firstRow < start; firstRow++)

@@ -16,7 +16,8 @@ sealed record Animated(Func<string, Vector4> Parse, Func<Widget, Vector4> Get, A
         ["scale"] = Pair(widget => widget.Scale, (widget, value) => widget.Scale = value),
         ["rotation"] = Number(widget => widget.Rotation, (widget, value) => widget.Rotation = value),
         ["alpha"] = Number(widget => widget.Alpha, (widget, value) => widget.Alpha = value),
-        ["tint"] = new(text => Pack(Theme.Color(text)), widget => Pack(widget.Tint), (widget, v) => widget.Tint = new(v.X, v.Y, v.Z, v.W)),
+        ["tint"] = new(text => Pack(Theme.Color(text)), widget => Pack(widget.Tint),
+            (widget, v) => widget.Tint = new(v.X, v.Y, v.Z, v.W)),
     };
 
     static Animated Pair(Func<Widget, Vector2> get, Action<Widget, Vector2> set) =>
@@ -66,7 +67,9 @@ sealed class Channel(Widget target, Animated property, IEnumerable<Keyframe> key
         if (next == 0 && to.Time == to.TrackStart)
             return to.Value;
 
-        var (from, start) = next == 0 ? (initial, to.TrackStart) : (Keys[next - 1].Value, Math.Max(Keys[next - 1].Time, to.TrackStart));
+        var (from, start) = next == 0
+            ? (initial, to.TrackStart)
+            : (Keys[next - 1].Value, Math.Max(Keys[next - 1].Time, to.TrackStart));
         return time <= start ? from : Vector4.Lerp(from, to.Value, to.Ease.At((time - start) / (to.Time - start)));
     }
 }

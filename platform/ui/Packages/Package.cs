@@ -51,7 +51,8 @@ public sealed class Package
         : $"{Packages.Scheme}{Name}/{reference}";
 
     internal PackageItem RequireItem(string reference) =>
-        FindItem(reference) ?? Packages.FindItem(UrlOf(reference)) ?? throw new KeyNotFoundException($"There is no item '{reference}'.");
+        FindItem(reference) ?? Packages.FindItem(UrlOf(reference))
+            ?? throw new KeyNotFoundException($"There is no item '{reference}'.");
 
     internal string? NameOf(string id) => namesById.GetValueOrDefault(id);
 

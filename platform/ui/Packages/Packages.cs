@@ -1,6 +1,8 @@
 namespace Lumo;
 
-/// <summary>The registry of loaded packages. A URL that names a package loads it from "UI/" if need be; one with an id does not.</summary>
+/// <summary>
+/// The registry of loaded packages. A URL that names a package loads it from "UI/" if need be; one with an id does not.
+/// </summary>
 public static class Packages
 {
     public const string Scheme = "ui://";
@@ -44,7 +46,9 @@ public static class Packages
 
     /// <summary>The URL of an item or a picture, or null when the package has none of that name.</summary>
     public static string? FindUrl(string packageName, string name) =>
-        Open(packageName) is { } package && (package.FindItem(name) is not null || package.HasPicture(name)) ? package.UrlOf(name) : null;
+        Open(packageName) is { } package && (package.FindItem(name) is not null || package.HasPicture(name))
+            ? package.UrlOf(name)
+            : null;
 
     public static PackageItem? FindItem(string url) => Resolve(url) is var (package, name) ? package.FindItem(name) : null;
 
@@ -53,7 +57,8 @@ public static class Packages
     public static Panel Create(string packageName, string itemName) => Create($"{Scheme}{packageName}/{itemName}");
 
     /// <inheritdoc cref="Create(string, string)"/>
-    public static Panel Create(string url) => (FindItem(url) ?? throw new KeyNotFoundException($"There is no UI item {url}.")).Create();
+    public static Panel Create(string url) =>
+        (FindItem(url) ?? throw new KeyNotFoundException($"There is no UI item {url}.")).Create();
 
     /// <summary>The picture at a URL. A missing one is logged the first time that it is asked for.</summary>
     public static Texture? LoadPicture(string url)
@@ -74,7 +79,9 @@ public static class Packages
         string name = Path.GetFileName(path);
         if (Find(name) is { } loaded)
             return loaded;
-        return store.FindFile(path) is { Extension: ".xml" } file ? Current.Loaded[name] = new Package(path, store, file.ReadXml()) : null;
+        return store.FindFile(path) is { Extension: ".xml" } file
+            ? Current.Loaded[name] = new Package(path, store, file.ReadXml())
+            : null;
     }
 
     static (Package Package, string Name)? Resolve(string url)

@@ -11,7 +11,9 @@ static class PageBindings
         Follow(condition.Select(term => term.Controller), () => widget.IsOnPage = Holds(condition));
     }
 
-    /// <summary>While the page of an "on" element shows, the widget has that element's attributes; after that its earlier ones.</summary>
+    /// <summary>
+    /// While the page of an "on" element shows, the widget has that element's attributes; after that its earlier ones.
+    /// </summary>
     public static void Override(Widget widget, List<XElement> elements, Func<string, Controller?> find)
     {
         if (elements.Count == 0)

@@ -26,7 +26,8 @@ sealed class PanelBuilder(Panel panel, XElement xml, PanelBuilder? outer = null)
         var controllers = content.Where(element => element.Name == "controller").Select(ReadController).ToList();
         panel.Controllers = Numbered(controllers, controller => controller.Name, () => new Controller("", ["0"]));
 
-        AddChildren(content.Where(element => element.Name.LocalName is not ("controller" or "transition" or "set" or "on")), group: null);
+        AddChildren(content.Where(element => element.Name.LocalName is not ("controller" or "transition" or "set" or "on")),
+            group: null);
         panel.SetIndices(Numbered(children, child => child.Name, () => new Widget { Visible = false }));
 
         if (panel is Label { Icon: null } label && label.FindPart("icon") is Image)
@@ -126,7 +127,9 @@ sealed class PanelBuilder(Panel panel, XElement xml, PanelBuilder? outer = null)
         PageBindings.Override(widget, content.FindAll(element => element.Name == "on"), FindController);
     }
 
-    /// <summary>Puts the things that the fields number at their indices, the rest in between, and fillers in what gaps remain.</summary>
+    /// <summary>
+    /// Puts the things that the fields number at their indices, the rest in between, and fillers in what gaps remain.
+    /// </summary>
     List<T> Numbered<T>(List<T> things, Func<T, string> nameOf, Func<T> filler) where T : class
     {
         var fixedAt = new Dictionary<int, T>();
@@ -138,6 +141,7 @@ sealed class PanelBuilder(Panel panel, XElement xml, PanelBuilder? outer = null)
 
         var free = new Queue<T>(things.Except(fixedAt.Values));
         int count = Math.Max(things.Count, fixedAt.Keys.DefaultIfEmpty(-1).Max() + 1);
-        return [.. Enumerable.Range(0, count).Select(i => fixedAt.GetValueOrDefault(i) ?? (free.TryDequeue(out var next) ? next : filler()))];
+        return [.. Enumerable.Range(0, count).Select(i =>
+            fixedAt.GetValueOrDefault(i) ?? (free.TryDequeue(out var next) ? next : filler()))];
     }
 }

@@ -20,8 +20,10 @@ static class Traits
         Of<Widget, bool>("opaque", bool.Parse, w => w.Opaque, (w, v) => w.Opaque = v),
 
         Of<Graph, ShapeStyle?>("style", Theme.Shape, w => w.Shape, (w, v) => w.Shape = v),
-        Restyling<Graph, ShapeStyle?>(Theme.IsShapeAttribute, (w, xml) => Theme.Restyle(w.Shape ?? new(), xml), w => w.Shape, (w, v) => w.Shape = v),
-        Once<Graph, SceneObject>("template", path => Resources.Store.Require<SceneObject>(path), (w, v) => w.Content = SceneView.OfTemplate(v, w)),
+        Restyling<Graph, ShapeStyle?>(Theme.IsShapeAttribute, (w, xml) => Theme.Restyle(w.Shape ?? new(), xml),
+            w => w.Shape, (w, v) => w.Shape = v),
+        Once<Graph, SceneObject>("template", path => Resources.Store.Require<SceneObject>(path),
+            (w, v) => w.Content = SceneView.OfTemplate(v, w)),
 
         Of<Image, ShapeStyle?>("style", Theme.Shape, w => w.Shape, (w, v) => w.Shape = v),
         Of<Image, Border>("slice", Border.Parse, w => w.Slice, (w, v) => w.Slice = v),
@@ -30,7 +32,8 @@ static class Traits
         Of<Image, bool>("additive", bool.Parse, w => w.IsAdditive, (w, v) => w.IsAdditive = v),
 
         In<TextField, TextStyle>("style", (w, _, name) => TextStyleFor(w, name), w => w.Style, (w, v) => w.Style = v),
-        Restyling<TextField, TextStyle>(Theme.IsTextAttribute, (w, xml) => Theme.Restyle(w.Style, xml), w => w.Style, (w, v) => w.Style = v),
+        Restyling<TextField, TextStyle>(Theme.IsTextAttribute, (w, xml) => Theme.Restyle(w.Style, xml),
+            w => w.Style, (w, v) => w.Style = v),
         Of<TextField, TextGrowth>("grow", AssetXml.Choice<TextGrowth>, w => w.Growth, (w, v) => w.Growth = v),
         Of<TextField, string>("text", Values.Prose, w => w.Template, (w, v) => w.Template = v),
         Of<TextInput, string>("hint", Values.Prose, w => w.Hint, (w, v) => w.Hint = v),
@@ -59,11 +62,13 @@ static class Traits
         Of<Button, bool>("shrinks", bool.Parse, w => w.Shrinks, (w, v) => w.Shrinks = v),
         Of<Button, bool>("toggle", bool.Parse, w => w.Toggles, (w, v) => w.Toggles = v),
         Of<Button, bool>("selected", bool.Parse, w => w.Selected, (w, v) => w.Selected = v),
-        In<ComboBox, PackageItem?>("popup", (_, package, text) => package.RequireItem(text), w => w.PopupItem, (w, v) => w.PopupItem = v),
+        In<ComboBox, PackageItem?>("popup", (_, package, text) => package.RequireItem(text),
+            w => w.PopupItem, (w, v) => w.PopupItem = v),
         Of<ProgressBar, bool>("radial", bool.Parse, w => w.IsRadial, (w, v) => w.IsRadial = v),
         In<ProgressBar, Widget?>("tip", (w, _, path) => Values.Part(w, path), w => w.Tip, (w, v) => w.Tip = v),
         Of<ProgressBar, float>("value", float.Parse, w => w.Value, (w, v) => w.Value = v),
-        In<Panel, (Controller, int)[]>("page", (w, _, text) => PagesOf(w, text), w => [.. w.Controllers.Select(c => (c, c.Index))], Turn),
+        In<Panel, (Controller, int)[]>("page", (w, _, text) => PagesOf(w, text),
+            w => [.. w.Controllers.Select(c => (c, c.Index))], Turn),
 
         // Last, because it depends on the size, which a text or a picture may have changed.
         Of<Widget, Relative>("at", Values.Placement, w => w.Placement, (w, v) => w.Placement = v),
@@ -102,14 +107,16 @@ static class Traits
     static List<(Trait Trait, XAttribute Attribute)> Match(Widget widget, IEnumerable<XAttribute> attributes) =>
     [
         .. attributes
-            .Select(attribute => (Attribute: attribute, Index: Array.FindIndex(All, trait => trait.Takes(widget, attribute.Name.LocalName))))
+            .Select(attribute => (Attribute: attribute,
+                Index: Array.FindIndex(All, trait => trait.Takes(widget, attribute.Name.LocalName))))
             .OrderBy(match => match.Index)
             .Select(match => match.Index >= 0
                 ? (All[match.Index], match.Attribute)
                 : throw match.Attribute.Mistake($"A {widget.GetType().Name} has no attribute '{match.Attribute.Name}'.")),
     ];
 
-    static Trait Of<TWidget, T>(string name, Func<string, T> parse, Func<TWidget, T> get, Action<TWidget, T> set) where TWidget : Widget =>
+    static Trait Of<TWidget, T>(string name, Func<string, T> parse, Func<TWidget, T> get, Action<TWidget, T> set)
+        where TWidget : Widget =>
         In(name, (_, _, text) => parse(text), get, set);
 
     /// <summary>An attribute whose meaning depends on the widget or on the package that it is written in.</summary>
@@ -123,8 +130,11 @@ static class Traits
     static Trait Once<TWidget, T>(string name, Func<string, T> parse, Action<TWidget, T> set) where TWidget : Widget =>
         Of(name, parse, _ => default!, set) with { Remember = _ => () => { } };
 
-    /// <summary>The attributes of the theme's styles. The theme applies all of an element's together, which is harmless to repeat.</summary>
-    static Trait Restyling<TWidget, T>(Func<string, bool> takes, Func<TWidget, XElement, T> restyle, Func<TWidget, T> get, Action<TWidget, T> set)
+    /// <summary>
+    /// The attributes of the theme's styles. The theme applies all of an element's together, which is harmless to repeat.
+    /// </summary>
+    static Trait Restyling<TWidget, T>(Func<string, bool> takes, Func<TWidget, XElement, T> restyle,
+        Func<TWidget, T> get, Action<TWidget, T> set)
         where TWidget : Widget => new(
         (widget, attribute) => widget is TWidget && takes(attribute),
         (widget, attribute) => set((TWidget)widget, restyle((TWidget)widget, attribute.Parent!)),

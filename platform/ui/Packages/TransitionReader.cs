@@ -6,6 +6,9 @@ namespace Lumo;
 /// <summary>Turns a transition's element into channels and cues.</summary>
 sealed class TransitionReader
 {
+    /// <summary>The attributes that describe a key itself rather than its target.</summary>
+    static readonly HashSet<string> KeyAttributes = ["t", "ease", "label", "sound"];
+
     readonly List<(Widget Target, Animated Property, Keyframe Key)> keys = [];
     readonly List<Cue> cues = [];
 
@@ -22,7 +25,8 @@ sealed class TransitionReader
 
         var channels = reader.keys.GroupBy(entry => (entry.Target, entry.Property), entry => entry.Key)
             .Select(keys => new Channel(keys.Key.Target, keys.Key.Property, keys));
-        return new Transition(owner, xml.Attribute("name")?.Value ?? "", channels, reader.cues) { Loops = xml.Read("loop", bool.Parse, false) };
+        string name = xml.Attribute("name")?.Value ?? "";
+        return new Transition(owner, name, channels, reader.cues) { Loops = xml.Read("loop", bool.Parse, false) };
     }
 
     void ReadTrack(Panel owner, XElement track)
@@ -45,7 +49,7 @@ sealed class TransitionReader
         var ease = xml.Read("ease", AssetXml.Choice<Ease>, Ease.Linear);
         string? label = xml.Attribute("label")?.Value.Replace("#", $"{number}");
         List<XAttribute> switched = [];
-        foreach (var attribute in xml.Attributes().Where(attribute => attribute.Name.LocalName is not ("t" or "ease" or "label" or "sound")))
+        foreach (var attribute in xml.Attributes().Where(attribute => !KeyAttributes.Contains(attribute.Name.LocalName)))
         {
             if (Animated.ByAttribute.TryGetValue(attribute.Name.LocalName, out var property))
                 keys.Add((target, property, new Keyframe(time, start, ease, label) { Value = attribute.Read(property.Parse) }));

@@ -17,7 +17,9 @@ static class Values
     public static string Prose(string text) => text.Replace(@"\n", "\n");
 
     public static string Sound(string path) =>
-        path == Button.Silence || Resources.Store.Contains(path) ? path : throw new KeyNotFoundException($"There is no sound '{path}'.");
+        path == Button.Silence || Resources.Store.Contains(path)
+            ? path
+            : throw new KeyNotFoundException($"There is no sound '{path}'.");
 
     /// <summary>Reads "40,center", "right-30,bottom-110" or "center".</summary>
     public static Relative Placement(string text) => Pair(text, x => Edge(x, Horizontal), y => Edge(y, Vertical));

@@ -1,6 +1,8 @@
 namespace Lumo;
 
-/// <summary>Where the widgets meet the engine: the scene object "Stage", its camera and the root. Each is made on first use.</summary>
+/// <summary>
+/// Where the widgets meet the engine: the scene object "Stage", its camera and the root. Each is made on first use.
+/// </summary>
 public static class Stage
 {
     const float CameraDepth = 1;
@@ -14,7 +16,8 @@ public static class Stage
 
     /// <summary>Whether the pointer is over a widget that takes it.</summary>
     public static bool IsPointerOnUi =>
-        SceneObject.Get<StageInput>() is { IsRunning: true } && WidgetAt(new(Input.PointerPosition.X, Screen.Height - Input.PointerPosition.Y)) is not null;
+        SceneObject.Get<StageInput>() is { IsRunning: true }
+            && WidgetAt(new(Input.PointerPosition.X, Screen.Height - Input.PointerPosition.Y)) is not null;
 
     /// <summary>The input that last took the keyboard.</summary>
     internal static TextInput? Focus
@@ -38,7 +41,8 @@ public static class Stage
 
     /// <summary>Every widget that <see cref="Find"/> could answer, topmost first.</summary>
     public static IEnumerable<Widget> FindAll(string path) => path.Split('/')
-        .Aggregate<string, IEnumerable<Widget>>([Root], (scopes, name) => scopes.OfType<Panel>().SelectMany(scope => Matches(scope, name)))
+        .Aggregate<string, IEnumerable<Widget>>([Root], (scopes, name) =>
+            scopes.OfType<Panel>().SelectMany(scope => Matches(scope, name)))
         .Where(widget => widget.IsShown);
 
     static IEnumerable<Widget> Matches(Panel scope, string name) => int.TryParse(name, out int index)

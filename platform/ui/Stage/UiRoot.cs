@@ -21,7 +21,9 @@ public sealed class UiRoot : Panel
         Size = Screen.Size / Scale;
     }
 
-    /// <summary>Shows a widget over everything, under <paramref name="owner"/> if there is room, until a press lands outside it.</summary>
+    /// <summary>
+    /// Shows a widget over everything, under <paramref name="owner"/> if there is room, until a press lands outside it.
+    /// </summary>
     public void ShowPopup(Widget content, Widget owner)
     {
         ClosePopup();

@@ -1,6 +1,8 @@
 namespace Lumo;
 
-/// <summary>A panel that lies directly on the root while it is shown. An empty one covers the root and lets the pointer through.</summary>
+/// <summary>
+/// A panel that lies directly on the root while it is shown. An empty one covers the root and lets the pointer through.
+/// </summary>
 public class Window : Panel
 {
     public Window() => Extent = Relative.Fill;

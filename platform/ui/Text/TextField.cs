@@ -75,7 +75,8 @@ public partial class TextField : Widget
         get => template ?? Text;
         set
         {
-            Text = Variable().Replace(value ?? "", match => variables?.GetValueOrDefault(match.Groups[1].Value) ?? match.Groups[2].Value);
+            Text = Variable().Replace(value ?? "",
+                match => variables?.GetValueOrDefault(match.Groups[1].Value) ?? match.Groups[2].Value);
             template = value;
         }
     }

@@ -19,7 +19,9 @@ public class Button : Label
     /// <summary>False keeps the size whatever <see cref="PressScale"/> says.</summary>
     public bool Shrinks { get; set; } = true;
 
-    /// <summary>The resource path of the tap's sound, or <see cref="Silence"/>. Null is <see cref="UiSettings.ButtonSound"/>.</summary>
+    /// <summary>
+    /// The resource path of the tap's sound, or <see cref="Silence"/>. Null is <see cref="UiSettings.ButtonSound"/>.
+    /// </summary>
     public string? Sound { get; set; }
 
     /// <summary>Whether a tap flips <see cref="Selected"/>.</summary>
@@ -47,8 +49,8 @@ public class Button : Label
             return;
 
         squeezing?.Kill();
-        squeezing = Tween.Value(squeeze, isPressed ? PressScale : 1, isPressed ? PressTime : ReleaseTime, value => squeeze = value).OwnedBy(this)
-            .Eased(isPressed ? Ease.OutQuad : Ease.OutBack);
+        squeezing = Tween.Value(squeeze, isPressed ? PressScale : 1, isPressed ? PressTime : ReleaseTime, value => squeeze = value)
+            .OwnedBy(this).Eased(isPressed ? Ease.OutQuad : Ease.OutBack);
     }
 
     internal void PlaySound()

@@ -12,7 +12,9 @@ public sealed class Graph : Widget
         set => Shape = (Shape ?? new()) with { Top = value, Bottom = value };
     }
 
-    /// <summary>A scene object that is drawn at the pivot. Replacing it, or destroying the graph, destroys the old one's object.</summary>
+    /// <summary>
+    /// A scene object that is drawn at the pivot. Replacing it, or destroying the graph, destroys the old one's object.
+    /// </summary>
     public SceneView? Content
     {
         get;

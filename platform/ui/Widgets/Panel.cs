@@ -186,7 +186,8 @@ public class Panel : Widget
 
     // The margin allows for shadows and badges that stick out of a child's box.
     static bool IsNear(Rect bounds, Rect view) =>
-        view.Inflated(40) is var near && bounds.Max.X > near.X && bounds.X < near.Max.X && bounds.Max.Y > near.Y && bounds.Y < near.Max.Y;
+        view.Inflated(40) is var near && bounds.Max.X > near.X && bounds.X < near.Max.X
+            && bounds.Max.Y > near.Y && bounds.Y < near.Max.Y;
 
     /// <summary>Index order, except that the children from the package share their places out in the file's order.</summary>
     List<Widget> PaintOrder()
@@ -200,7 +201,8 @@ public class Panel : Widget
     {
         var declared = new Queue<Widget>(children.Where(IsDeclared).OrderBy(child => child.Origin.Order));
         paintOrder.Clear();
-        paintOrder.AddRange(children.Select(child => IsDeclared(child) ? declared.Dequeue() : child).OrderBy(child => child.SortingOrder));
+        paintOrder.AddRange(children.Select(child => IsDeclared(child) ? declared.Dequeue() : child)
+            .OrderBy(child => child.SortingOrder));
         isPaintOrderStale = false;
 
         bool IsDeclared(Widget child) => child.Origin.Panel == this;

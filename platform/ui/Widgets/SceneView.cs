@@ -27,7 +27,9 @@ public sealed class SceneView
         return released;
     }
 
-    /// <summary>A view of a copy of the template, as large as it would be in the world and active while the holder is shown.</summary>
+    /// <summary>
+    /// A view of a copy of the template, as large as it would be in the world and active while the holder is shown.
+    /// </summary>
     internal static SceneView OfTemplate(SceneObject template, Widget holder)
     {
         var copy = template.Copy();
@@ -39,7 +41,8 @@ public sealed class SceneView
     }
 
     /// <summary>Moves the object ahead of the next drawing, so that a trail does not start from where the view was made.</summary>
-    internal void MoveTo(Vector2 screenPoint) => scene.Transform.Position = new Vector3(screenPoint.X, -screenPoint.Y, 0) / Sprite.PixelsPerUnit;
+    internal void MoveTo(Vector2 screenPoint) => scene.Transform.Position =
+        new Vector3(screenPoint.X, -screenPoint.Y, 0) / Sprite.PixelsPerUnit;
 
     internal void Draw(Painter painter)
     {

@@ -6,7 +6,9 @@ namespace Lumo;
 /// <param name="Data">What was dropped, in a drop.</param>
 public sealed record WidgetEventArgs(Widget Sender, Widget Target, Vector2 Point, object? Data = null);
 
-/// <summary>The handlers of one pointer event. Unlike a C# event, anyone may clear it, and adding a handler twice adds it once.</summary>
+/// <summary>
+/// The handlers of one pointer event. Unlike a C# event, anyone may clear it, and adding a handler twice adds it once.
+/// </summary>
 public sealed class WidgetEvent
 {
     Delegate[] handlers = [];

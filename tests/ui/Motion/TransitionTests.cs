@@ -61,7 +61,10 @@ public class TransitionTests : UiTest
     [Fact]
     public void A_move_starts_from_what_the_widget_has_and_leaves_its_place_alone()
     {
-        Show("<shape name='a' at='50,50' size='0' alpha='0.5'/><transition auto='true'><track target='a'><key t='1' move='0,100' alpha='1'/></track></transition>");
+        Show("""
+            <shape name='a' at='50,50' size='0' alpha='0.5'/>
+            <transition auto='true'><track target='a'><key t='1' move='0,100' alpha='1'/></track></transition>
+            """);
         Run.Advance(0.5);
         Assert.Equal(0.75, Get("a").Alpha, 0.02);
         Assert.Equal(100, Get("a").ScreenCenter.Y, 2.0);

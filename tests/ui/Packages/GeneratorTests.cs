@@ -21,9 +21,11 @@ public class GeneratorTests : UiTest
         var files = Generator.Generate();
 
         Assert.Empty(Run.Errors);
-        AssertLines(files["demo/pb_b.cs"], "class pb_b : ProgressBar", "URL = \"ui://demo0001b\"", "second = ChildAt<RichTextField>(3)",
+        AssertLines(files["demo/pb_b.cs"], "class pb_b : ProgressBar", "URL = \"ui://demo0001b\"",
+            "second = ChildAt<RichTextField>(3)",
             "first = ChildAt<btn_a>(0)", "plain = ChildAt<Button>(1)", "wide = ChildAt<Panel>(2)", "tra_wait = Transitions[1]");
-        AssertLines(files["demo/btn_a.cs"], "const int Showstatus_claim = 1", "Showstatus_claim_ =>", "FindController(\"cont_showStatus\")");
+        AssertLines(files["demo/btn_a.cs"], "const int Showstatus_claim = 1", "Showstatus_claim_ =>",
+            "FindController(\"cont_showStatus\")");
         AssertLines(files["demo/btn_plain.cs"], "class btn_plain\n", "const int Icon_Hide = 1");
         AssertLines(files["demo/demoBinder.cs"], "Register<btn_a>(btn_a.URL)", "Register<pb_b>(pb_b.URL)");
         Assert.DoesNotContain("const int", files["demo/pb_b.cs"]);

@@ -2,7 +2,8 @@ namespace Lumo.Tests;
 
 public class PointerTests : UiTest
 {
-    const string TwoButtons = "<button name='under' size='200'/><button name='over' size='100'><shape size='fill' fill='red'/></button>";
+    const string TwoButtons =
+        "<button name='under' size='200'/><button name='over' size='100'><shape size='fill' fill='red'/></button>";
 
     readonly List<string> taps = [];
 
@@ -52,7 +53,9 @@ public class PointerTests : UiTest
     {
         Show("""
             <text name='link' at='0,500' size='200,40' text='Terms'/>
-            <component size='400' hole='spot'><shape size='fill' fill='red'/><shape name='spot' at='100,100' size='100' radius='50'/></component>
+            <component size='400' hole='spot'>
+              <shape size='fill' fill='red'/><shape name='spot' at='100,100' size='100' radius='50'/>
+            </component>
             """);
         Assert.Null(Stage.WidgetAt(new Vector2(100, 520)));
         Assert.Null(Stage.WidgetAt(new Vector2(150)));

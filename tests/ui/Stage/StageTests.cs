@@ -12,7 +12,9 @@ public class StageTests : UiTest
             <button size='200,80' title='Go'><text name='title' size='fill'/></button>
             <list name='rows' item='row' at='0,300' size='300'/><list at='300,300' size='300' empty='Nothing'/>
             <input name='field' at='0,700' size='300,50' text='typed'/>
-            <transition auto='true' loop='true'><track target='rays'><key t='0' rotation='0'/><key t='0.2' rotation='360'/></track></transition>
+            <transition auto='true' loop='true'>
+              <track target='rays'><key t='0' rotation='0'/><key t='0.2' rotation='360'/></track>
+            </transition>
             """, "<component name='row' size='300,60'><text size='fill' text='Row'/></component>");
         Get<ListView>("rows").Count = 20;
         Get<TextInput>("field").Focus();

@@ -47,7 +47,9 @@ public class LayoutTests : UiTest
         var state = Show("""
             <controller name='state' pages='closed open lost'/>
             <shape name='glow' when='state:open,2'/>
-            <text name='note' at='10,10' size='200,40' text='Shut'><on page='state:open' text='Open' color='red' at='center,50'/></text>
+            <text name='note' at='10,10' size='200,40' text='Shut'>
+              <on page='state:open' text='Open' color='red' at='center,50'/>
+            </text>
             """).Controllers[0];
         var note = Get<TextField>("note");
 
