@@ -6,9 +6,9 @@ static class BalanceUpdates
     /// <summary>One for each balance that the turn changed.</summary>
     public static IEnumerable<Reply> Of(Turn turn)
     {
-        if (turn.Wallet.Postings.Any(posting => posting.Currency == Currency.Credits))
+        if (turn.Wallet.ChangeOf(Currency.Credits) != 0)
             yield return new Reply("update_credit", Credits(turn));
-        if (turn.Wallet.Postings.Any(posting => posting.Currency == Currency.Cents))
+        if (turn.Wallet.ChangeOf(Currency.Cents) != 0)
             yield return new Reply("update_spec_coin", GiftCard(turn));
     }
 
@@ -17,7 +17,7 @@ static class BalanceUpdates
     public static object GiftCard(Turn turn) => new
     {
         type = GiftCardChanges.CoinType,
-        change = Dollars.FromCents(turn.Wallet.Postings.Where(posting => posting.Currency == Currency.Cents).Sum(posting => posting.Change)),
+        change = Dollars.FromCents(turn.Wallet.ChangeOf(Currency.Cents)),
         spec_coin = Dollars.FromCents(turn.Wallet.Cents),
         switch_open = turn.Operation.GiftSwitch,
     };

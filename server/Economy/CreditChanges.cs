@@ -21,7 +21,9 @@ static class CreditChanges
 
     public static object Apply(Turn turn, Booking booking)
     {
-        var source = booking.ConfPos is null ? Chest(turn, booking.From, booking.Change) : Justify(turn, ConfPos.Read(booking.ConfPos), booking.Change);
+        var source = booking.ConfPos is null
+            ? Chest(turn, booking.From, booking.Change)
+            : Justify(turn, ConfPos.Read(booking.ConfPos), booking.Change);
         turn.Wallet.Post(Currency.Credits, booking.Change, source);
         return BalanceUpdates.Credits(turn);
     }
@@ -41,7 +43,9 @@ static class CreditChanges
     {
         var allowance = turn.State.Allowance;
         Refuse.Unless(amount == turn.Tables.GoldReward.Value, Unjustified);
-        Refuse.Unless(allowance.GoldCredits < turn.Tables.GoldDailyLimits[allowance.TableSet] + GoldBlocksPastLimit * amount, LimitReached);
+
+        var limit = turn.Tables.GoldDailyLimits[allowance.TableSet] + GoldBlocksPastLimit * amount;
+        Refuse.Unless(allowance.GoldCredits < limit, LimitReached);
         allowance.GoldCredits += amount;
         return "Gold block";
     }

@@ -21,5 +21,6 @@ sealed class DailyAllowance
     /// <summary>By the task's position in its table.</summary>
     public Dictionary<int, int> TaskPayments { get; init; } = [];
 
-    public static DailyAllowance For(int loginDay, int credits) => new() { LoginDay = loginDay, TableSet = credits < SecondSetCredits ? 0 : 1 };
+    public static DailyAllowance For(int loginDay, int credits) =>
+        new() { LoginDay = loginDay, TableSet = credits < SecondSetCredits ? 0 : 1 };
 }

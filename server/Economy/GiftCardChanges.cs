@@ -36,7 +36,8 @@ static class GiftCardChanges
         return BalanceUpdates.GiftCard(turn);
     }
 
-    static int LevelAt(Turn turn, long cents) => Array.FindIndex(turn.Tables.CardLevels, row => row.Level >= Dollars.FromCents(cents));
+    static int LevelAt(Turn turn, long cents) =>
+        Array.FindIndex(turn.Tables.CardLevels, row => row.Level >= Dollars.FromCents(cents));
 
     // The game offers the first draw of a day whatever the balance.
     static bool TryCountDraw(Turn turn)

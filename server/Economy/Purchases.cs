@@ -7,8 +7,8 @@ static class Purchases
 {
     public sealed record Consumption([property: JsonPropertyName("productId")] string ProductId, int Count);
 
-    public static object Describe(Turn turn) =>
-        turn.State.Purchases.Select(item => new { platform = "local", id = item.Key, name = item.Key, count = item.Value, expire_time = 0 });
+    public static object Describe(Turn turn) => turn.State.Purchases
+        .Select(item => new { platform = "local", id = item.Key, name = item.Key, count = item.Value, expire_time = 0 });
 
     // The game repeats the request for every list that it gets meanwhile, so a repeat is no error: it consumes nothing.
     public static object Consume(Turn turn, Consumption request)

@@ -13,6 +13,8 @@ sealed class Wallet(int credits, long cents)
     /// <summary>Those made since the wallet was read.</summary>
     public IReadOnlyList<Posting> Postings => postings;
 
+    public long ChangeOf(Currency currency) => postings.Where(posting => posting.Currency == currency).Sum(posting => posting.Change);
+
     /// <param name="source">Shown to the player in the credit history.</param>
     public void Post(Currency currency, long change, string source)
     {

@@ -39,7 +39,7 @@ static class PlayerRecord
         (Of<Dictionary<string, Dictionary<string, TaskReward>>>("{}"), "claim_achievements claim_dailytasks"),
         (Of<Dictionary<Prop, int>>("null"), "propCountDict propDailyUseDict"),
     }
-    .SelectMany(group => group.Keys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries), (group, key) => (key, group.Field))
+    .SelectMany(group => Words(group.Keys), (group, key) => (key, group.Field))
     .ToDictionary();
 
     enum Prop { Decrease, Increase, Hammer }
@@ -69,6 +69,8 @@ static class PlayerRecord
         turn.Store.WriteRecord(turn.Player.Id, record.ToJsonString());
         return new { data_ver = version.GetInt64() };
     }
+
+    static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     static Field Of<T>(string defaultJson) => new(typeof(T), defaultJson);
 

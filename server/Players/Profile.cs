@@ -6,7 +6,12 @@ sealed class Profile
 
     /// <summary>A null field keeps its value.</summary>
     public sealed record Change(
-        string? Nick = null, string? Icon = null, string? Sex = null, string? Mobile = null, string? Email = null, string? FirebaseToken = null);
+        string? Nick = null,
+        string? Icon = null,
+        string? Sex = null,
+        string? Mobile = null,
+        string? Email = null,
+        string? FirebaseToken = null);
 
     public string Nick { get; set; } = "";
     public string Icon { get; set; } = "";
@@ -41,5 +46,6 @@ sealed class Profile
         icon = Icon,
     };
 
-    static string? Checked(string? text) => text is { Length: > LongestField } ? throw new RefusedException("The text is too long") : text;
+    static string? Checked(string? text) =>
+        text is { Length: > LongestField } ? throw new RefusedException("The text is too long") : text;
 }

@@ -6,7 +6,8 @@ namespace Tallyon.Server;
 static class ConfPos
 {
     public static Cell Read(JsonElement[]? position) =>
-        position is [{ ValueKind: JsonValueKind.String } table, { ValueKind: JsonValueKind.Number } row, { ValueKind: JsonValueKind.String } column]
+        position is [var table, var row, var column]
+        && (table.ValueKind, row.ValueKind, column.ValueKind) is (JsonValueKind.String, JsonValueKind.Number, JsonValueKind.String)
         && row.TryGetInt32(out var index)
             ? new Cell(table.GetString()!, index, column.GetString()!)
             : throw new RefusedException("The change names no table cell");

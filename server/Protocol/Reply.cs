@@ -10,5 +10,6 @@ sealed record Reply(string Name, object? Data, string? Error = null)
 
     public static readonly object NoFields = new { };
 
-    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(new { type = "S2C_" + Name, err = Error, data = Data }, Wire.Writing);
+    public byte[] ToJson() =>
+        JsonSerializer.SerializeToUtf8Bytes(new { type = "S2C_" + Name, err = Error, data = Data }, Wire.Writing);
 }

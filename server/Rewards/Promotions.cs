@@ -12,8 +12,8 @@ static class Promotions
 {
     public sealed record Report(string Name, PromoState Action);
 
-    public static object Describe(Turn turn) =>
-        turn.Operation.PromoTasks.Select(task => new { name = task.Name, state = turn.State.Promotions.GetValueOrDefault(task.Name) });
+    public static object Describe(Turn turn) => turn.Operation.PromoTasks
+        .Select(task => new { name = task.Name, state = turn.State.Promotions.GetValueOrDefault(task.Name) });
 
     // The game reports again at every refresh until it has the answer, so a repeat is no error: it only gets the state.
     public static object Advance(Turn turn, Report report)

@@ -5,7 +5,7 @@ sealed class SignIn
 {
     public sealed record Claim(bool Extra = false);
 
-    /// <summary>Days signed in the current cycle. It stays full until the next cycle's first claim, for the last day's extra.</summary>
+    /// <summary>Days signed in the current cycle. A full cycle stands until the next claim, for its last extra.</summary>
     public int Days { get; set; }
 
     public int LatestDay { get; set; }

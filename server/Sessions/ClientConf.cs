@@ -8,7 +8,7 @@ static class ClientConf
         var shared = site + SitePaths.Shared;
         return new
         {
-            share_links = new { facebook = shared, gplus = shared, instagram = shared, youtube = shared, more = shared, whatsapp = shared },
+            share_links = new { more = shared, whatsapp = shared },
             redeem_cash = new { country = operation.Country, currency = "$", currency_code = "USD", USD_rate = 1 },
             invite = new
             {

@@ -45,8 +45,8 @@ static class Login
     public static object Admit(Turn turn, Credentials credentials, string site)
     {
         var (player, operation, visits) = (turn.Player, turn.Operation, turn.State.Visits);
-        var update = operation.Update is { } offer
-            ? new { must = offer.Forced, ver = offer.Version, pg = credentials.Pg ?? "", log = offer.Notes, url = offer.Url, md5 = "" }
+        var update = operation.Update is var (must, ver, log, url)
+            ? new { must, ver, pg = credentials.Pg ?? "", log, url, md5 = "" }
             : null;
         if (update is { must: true })
             throw new RefusedException("MUST UPDATE", new { update });

@@ -37,11 +37,12 @@ sealed class PlayerStore(Database database)
     public void WriteRecord(string playerId, string json) =>
         database.Execute("INSERT INTO records VALUES ($1, $2) ON CONFLICT DO UPDATE SET json = $2", playerId, json);
 
-    public long ReadCounter(string name, int day) =>
-        database.Query("SELECT count FROM daily_counters WHERE name = $1 AND day = $2", row => row.GetInt64(0), name, day).SingleOrDefault();
+    public long ReadCounter(string name, int day) => database
+        .Query("SELECT count FROM daily_counters WHERE name = $1 AND day = $2", row => row.GetInt64(0), name, day)
+        .SingleOrDefault();
 
-    public void RaiseCounter(string name, int day, int step) =>
-        database.Execute("INSERT INTO daily_counters VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET count = count + $3", name, day, step);
+    public void RaiseCounter(string name, int day, int step) => database.Execute(
+        "INSERT INTO daily_counters VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET count = count + $3", name, day, step);
 
     /// <summary>A player who did not change is not written, so a heartbeat never touches the disk.</summary>
     public void SaveLoaded(long now)
@@ -52,7 +53,8 @@ sealed class PlayerStore(Database database)
             if (json == storedState && wallet.Postings.Count == 0)
                 continue;
 
-            database.Execute("UPDATE players SET credits = $2, cents = $3, state = $4 WHERE id = $1", id, wallet.Credits, wallet.Cents, json);
+            database.Execute(
+                "UPDATE players SET credits = $2, cents = $3, state = $4 WHERE id = $1", id, wallet.Credits, wallet.Cents, json);
             foreach (var (currency, source, change, balance) in wallet.Postings)
             {
                 database.Execute(

@@ -135,5 +135,6 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
         }
     }
 
-    static bool IsLost(Exception e) => e is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
+    static bool IsLost(Exception e) =>
+        e is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 }

@@ -13,6 +13,7 @@ static class Bench
     [
         ("blocks", BlocksBench.Measure),
         ("framework", FrameworkBench.Measure),
+        ("server", ServerBench.Measure),
     ];
 
     public static Command Command { get; } =
