@@ -14,8 +14,8 @@ public abstract class Texture(Vector2 size, Border border = default) : Asset, IA
     /// <summary>The whole picture as a sprite, sliced where the SVG's root has a <c>data-slice</c> attribute.</summary>
     public Sprite Sprite => field ??= new Sprite(this) { Border = border };
 
-    /// <summary>Decodes a PNG, JPEG, WebP or GIF file; null when the bytes are none of these.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes) => PixelTexture.TryDecode(bytes);
+    /// <summary>Decodes a PNG, JPEG, WebP or GIF file, or an SVG of plain shapes; null when the bytes are none of these.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) => PixelTexture.TryDecode(bytes) ?? (Texture?)ForeignSvg.TryDecode(bytes);
 
     public static Texture FromSvg(string svg) => new SvgTexture(XElement.Parse(svg));
 

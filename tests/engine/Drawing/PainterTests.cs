@@ -107,4 +107,17 @@ public sealed class PainterTests : IDisposable
         Assert.Null(Texture.Decode("<html>Not found</html>"u8));
         Assert.Null(Texture.Decode([]));
     }
+
+    [Theory]
+    [InlineData("""<rect width="9" height="9" fill="url(#own)"/>""", true)]
+    [InlineData("""<rect width="9" height="9" fill="url(file:///art.svg#paint)"/>""", false)]
+    [InlineData("""<linearGradient href="http://example.com/art.svg#paint"/>""", false)]
+    [InlineData("""<image width="9" height="9"/>""", false)]
+    [InlineData("<g>", false)]
+    public void A_downloaded_svg_decodes_only_if_it_refers_to_nothing_outside_itself(string content, bool decodes)
+    {
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">{content}</svg>""";
+
+        Assert.Equal(decodes, Texture.Decode(System.Text.Encoding.UTF8.GetBytes(svg)) is not null);
+    }
 }
