@@ -7,21 +7,22 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Dispatcher dispatcher;
     readonly Listener listener;
 
-    LocalServer(ServerOptions options, Cipher cipher, GameContent content, Database database)
+    LocalServer(ServerOptions options, Cipher cipher, GameContent content, Database database, Listener listener)
     {
         this.database = database;
+        this.listener = listener;
         Players = new PlayerDesk(database, options.Clock);
         dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), Refusals);
-        listener = new Listener(options, dispatcher, new FrameCodec(cipher), new Downloads(content), Traffic);
+        listener.Endpoints = new Endpoints(dispatcher, new FrameCodec(cipher), new Downloads(content), Traffic);
     }
 
     public int Port => listener.Port;
 
     /// <summary>The release endpoint, <c>ws://127.0.0.1:N/8006/</c>.</summary>
-    public string Url => listener.SocketUrl(Listener.ReleasePath);
+    public string Url => listener.SocketUrl(Endpoints.ReleasePath);
 
     /// <summary>The endpoint of debug builds, <c>ws://127.0.0.1:N/8056/</c>. It leads to the same players.</summary>
-    public string TestUrl => listener.SocketUrl(Listener.TestPath);
+    public string TestUrl => listener.SocketUrl(Endpoints.TestPath);
 
     /// <summary>A new value holds from the next request on; most of it reaches a client with its next login.</summary>
     public Operation Operation
@@ -45,18 +46,21 @@ public sealed class LocalServer : IAsyncDisposable
     {
         var cipher = new Cipher(options.CipherKey, options.CipherVector);
 
-        // The game waits for this at every start, so the content is read while the database opens.
-        var reading = Task.Run(() => GameContent.Load(options, cipher));
-        var database = await Task.Run(() => Database.Open(options.DataFolder)).ConfigureAwait(false);
+        // The game waits for this at every start, so the three slow steps run side by side.
+        var listener = new Listener(options);
+        var listening = Task.Run(listener.StartAsync);
+        var content = Task.Run(() => GameContent.Load(options, cipher));
+        var database = Task.Run(() => Database.Open(options.DataFolder));
         try
         {
-            var server = new LocalServer(options, cipher, await reading.ConfigureAwait(false), database);
-            await server.ResumeAsync().ConfigureAwait(false);
-            return server;
+            await Task.WhenAll(listening, content, database).ConfigureAwait(false);
+            return new LocalServer(options, cipher, content.Result, database.Result, listener);
         }
         catch
         {
-            database.Dispose();
+            await Task.Run(listener.StopAsync).ConfigureAwait(false);
+            if (database.IsCompletedSuccessfully)
+                database.Result.Dispose();
             throw;
         }
     }

@@ -10,7 +10,10 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
     const int LargestFrame = 256 * 1024;
 
     /// <summary>How long a client has to return a close before it is cut off.</summary>
-    static readonly TimeSpan CloseTime = TimeSpan.FromMilliseconds(200);
+    static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(5);
+
+    /// <summary>The same when the server stops, which a user is waiting for.</summary>
+    static readonly TimeSpan StopTime = TimeSpan.FromMilliseconds(200);
 
     readonly ArrayBufferWriter<byte> incoming = new();
     readonly ConcurrentQueue<(byte[] Bytes, WebSocketMessageType Form)> outgoing = new();
@@ -28,7 +31,11 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
 
     public async Task RunAsync(CancellationToken stopping)
     {
-        using var stop = stopping.Register(() => End(WebSocketCloseStatus.EndpointUnavailable));
+        using var stop = stopping.Register(() =>
+        {
+            End(WebSocketCloseStatus.EndpointUnavailable);
+            cutOff.CancelAfter(StopTime);
+        });
         traffic.CountConnections(+1);
         try
         {

@@ -9,15 +9,15 @@ using Microsoft.Extensions.Hosting;
 
 namespace Tallyon.Server;
 
-/// <summary>The loopback port: websockets on the two game paths, downloads on the rest.</summary>
-sealed class Listener(ServerOptions options, Dispatcher dispatcher, FrameCodec codec, Downloads downloads, Traffic traffic)
+/// <summary>The loopback port, and the web server on it.</summary>
+sealed class Listener(ServerOptions options)
 {
-    public const string ReleasePath = "/8006/";
-    public const string TestPath = "/8056/";
-
     WebApplication? running;
 
     public int Port { get; private set; } = options.Port;
+
+    /// <summary>Null while the rest of the server is still starting.</summary>
+    public Endpoints? Endpoints { get; set; }
 
     bool IsSecure => options.Certificate is not null;
 
@@ -70,23 +70,13 @@ sealed class Listener(ServerOptions options, Dispatcher dispatcher, FrameCodec c
         return app;
     }
 
-    async Task ServeAsync(HttpContext context, CancellationToken stopping)
+    Task ServeAsync(HttpContext context, CancellationToken stopping)
     {
-        // Only browsers send an origin, and no web page has business here.
-        if (context.Request.Headers.ContainsKey("Origin"))
-        {
-            context.Response.StatusCode = StatusCodes.Status403Forbidden;
-        }
-        else if (context.WebSockets.IsWebSocketRequest && context.Request.Path.Value is ReleasePath or TestPath)
-        {
-            using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var site = $"{context.Request.Scheme}://127.0.0.1:{context.Connection.LocalPort}";
-            await new Connection(socket, site, dispatcher, codec, traffic).RunAsync(stopping);
-        }
-        else
-        {
-            await downloads.ServeAsync(context);
-        }
+        if (Endpoints is { } endpoints)
+            return endpoints.ServeAsync(context, stopping);
+
+        context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        return Task.CompletedTask;
     }
 
     /// <summary>Leaves Ctrl+C and SIGTERM to the embedding program, which still needs the server for its last save.</summary>
