@@ -3,6 +3,7 @@ using Tallyon.Dev;
 Command[] commands =
 [
     Bench.Command,
+    GalleryCommand.Command,
     ServeCommand.Command,
 ];
 

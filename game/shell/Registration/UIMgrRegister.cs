@@ -6,6 +6,7 @@ public static class UIMgrRegister
     public static void AutoRegisterBinder()
     {
         UI.C505_tips.C505_tipsBinder.BindAll();
+        UI.A000_common.A000_commonBinder.BindAll();
     }
 
     public static void AutoRegisterCommonPackage()

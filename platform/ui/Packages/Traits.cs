@@ -20,6 +20,7 @@ static class Traits
         Of<Widget, bool>("opaque", bool.Parse, w => w.Opaque, (w, v) => w.Opaque = v),
 
         Of<Graph, ShapeStyle?>("style", Theme.Shape, w => w.Shape, (w, v) => w.Shape = v),
+        In<Graph, ShapeStyle>("palette", (_, _, name) => Theme.Restyle(new ShapeStyle(), Palette(name)), w => w.Shape ?? new(), Recolour),
         Restyling<Graph, ShapeStyle?>(Theme.IsShapeAttribute, (w, xml) => Theme.Restyle(w.Shape ?? new(), xml),
             w => w.Shape, (w, v) => w.Shape = v),
         Once<Graph, SceneObject>("template", path => Resources.Store.Require<SceneObject>(path),
@@ -32,6 +33,7 @@ static class Traits
         Of<Image, bool>("additive", bool.Parse, w => w.IsAdditive, (w, v) => w.IsAdditive = v),
 
         In<TextField, TextStyle>("style", (w, _, name) => TextStyleFor(w, name), w => w.Style, (w, v) => w.Style = v),
+        In<TextField, TextStyle>("palette", (_, _, name) => Theme.Restyle(new TextStyle(), Palette(name)), w => w.Style, Recolour),
         Restyling<TextField, TextStyle>(Theme.IsTextAttribute, (w, xml) => Theme.Restyle(w.Style, xml),
             w => w.Style, (w, v) => w.Style = v),
         Of<TextField, TextGrowth>("grow", AssetXml.Choice<TextGrowth>, w => w.Growth, (w, v) => w.Growth = v),
@@ -153,6 +155,15 @@ static class Traits
         (widget as ListView)?.OnChildLayoutChanged();
         widget.Group?.Arrange();
     }
+
+    static XElement Palette(string name) => new("style", new XAttribute("palette", name));
+
+    // Only the colours change, so that leaving a page keeps a radius or a font size that was set while it showed.
+    static void Recolour(Graph graph, ShapeStyle colours) =>
+        graph.Shape = (graph.Shape ?? new()) with { Top = colours.Top, Bottom = colours.Bottom, LipColor = colours.LipColor };
+
+    static void Recolour(TextField text, TextStyle colours) =>
+        text.Style = text.Style with { OutlineColor = colours.OutlineColor, ShadowColor = colours.ShadowColor };
 
     static void KeepingCorner(Widget widget, Action change)
     {

@@ -51,7 +51,7 @@ public sealed class Graph : Widget
     private protected override void Draw(Painter painter)
     {
         // A flat shape needs no raster, which for a mask far larger than the screen would be a huge one.
-        if (Shape is { Lip: 0, Gloss: 0, Shadow: 0 } flat && flat.Top == flat.Bottom)
+        if (Shape is { Lip: 0, Gloss: 0, Rim: 0, Inset: 0, Shadow: 0 } flat && flat.Top == flat.Bottom)
         {
             float radius = Math.Min(flat.Radius, Math.Min(Width, Height) / 2);
             painter.FillRect(Box, flat.Top, radius);

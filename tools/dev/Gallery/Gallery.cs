@@ -1,0 +1,10 @@
+namespace Tallyon.Dev;
+
+/// <summary>Every screen that the gallery draws, in one list for each subject.</summary>
+static class Gallery
+{
+    public static IReadOnlyList<GalleryScreen> Screens { get; } =
+    [
+        .. KitScreens.All,
+    ];
+}

@@ -1,0 +1,28 @@
+namespace Tallyon.Dev;
+
+/// <summary>Takes the picture of a run as it stands.</summary>
+delegate void Shutter(HeadlessRun run);
+
+/// <param name="Name">Of the picture's file: the page's class, with a suffix for each further state of it.</param>
+/// <param name="Pose">Starts a run, brings the screen up and hands the run to the shutter.</param>
+sealed record GalleryScreen(string Name, Action<Shutter> Pose)
+{
+    /// <summary>Answers what went wrong, including every error that the run had logged when its picture was taken.</summary>
+    public string[] Write(string path, float pixelScale)
+    {
+        string[] errors = ["No picture was taken."];
+        try
+        {
+            Pose(run =>
+            {
+                run.Screenshot(path, pixelScale);
+                errors = [.. run.Errors];
+            });
+            return errors;
+        }
+        catch (Exception e)
+        {
+            return [e.ToString()];
+        }
+    }
+}
