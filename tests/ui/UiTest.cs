@@ -5,6 +5,7 @@ public abstract class UiTest : IDisposable
 {
     const string ThemeXml = """
         <Theme>
+          <Palette name="fire" top="#FF0000" bottom="#FF0000" lip="#800000"/>
           <Shape name="slab" top="#7BE35A" bottom="#2FAE3F" radius="20" lip="6" shadow="4"/>
           <Text name="label" fontSize="30" color="white"/>
         </Theme>
