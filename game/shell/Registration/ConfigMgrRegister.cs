@@ -16,5 +16,7 @@ public static class ConfigMgrRegister
         config.AddConfigVOModel("GpCardConst", GpCardConstVOModel.Instance);
         config.AddConfigVOModel("GpCard", GpCardVOModel.Instance);
         config.AddConfigVOModel("MMGpCardConst", MMGpCardConstVOModel.Instance);
+        config.AddConfigVOModel("PropLimit", PropLimitVOModel.Instance);
+        config.AddConfigVOModel("PropRedeem", PropRedeemVOModel.Instance);
     }
 }

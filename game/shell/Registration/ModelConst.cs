@@ -5,4 +5,5 @@ public static class ModelConst
 {
     public const string InfoModel = nameof(InfoModel);
     public const string LoginModel = nameof(LoginModel);
+    public const string PropModel = nameof(PropModel);
 }

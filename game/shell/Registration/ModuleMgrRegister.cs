@@ -6,6 +6,7 @@ public static class ModuleMgrRegister
     public static void AutoRegisterModel()
     {
         var modules = ModuleMgr.Instance;
+        modules.AddModel(ModelConst.PropModel, new PropModel());
         modules.AddModel(ModelConst.InfoModel, new InfoModel());
         modules.AddModel(ModelConst.LoginModel, new LoginModel());
     }
@@ -22,6 +23,7 @@ public static class ModuleMgrRegister
         modules.AddCtrl(nameof(MMAdCtrl), new MMAdCtrl());
         modules.AddCtrl(nameof(MmGlobalCtrl), new MmGlobalCtrl());
         modules.AddCtrl(nameof(MmLoginInfoCtrl), new MmLoginInfoCtrl());
+        modules.AddCtrl(nameof(PropLimitCtrl), new PropLimitCtrl());
         modules.AddCtrl(nameof(GpCardCtrl), new GpCardCtrl());
         modules.AddCtrl(nameof(MmInviteCtrl), new MmInviteCtrl());
     }
