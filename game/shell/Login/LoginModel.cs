@@ -11,4 +11,12 @@ public sealed class LoginModel : BaseModel
     public int launchAppTime;
 
     public bool isNewUser;
+
+    public void InitModelData(S2C_reg_login reply)
+    {
+        loginData = reply.data;
+        isNewUser = loginData is { login_days: 1, login_cnt: 1 };
+        if (launchAppTime == 0)
+            launchAppTime = (int)DateTimeMgr.Instance.GetCurrTimestamp();
+    }
 }

@@ -48,8 +48,16 @@ public sealed class MmGlobalCtrl : BaseCtrl
 
     protected override void AddServerListener()
     {
+        listeners.AddServer<S2C_reg_login>(On_S2C_reg_login);
         listeners.AddServer<S2C_update_spec_coin>(On_S2C_update_spec_coin);
         listeners.AddServer<S2C_update_credit>(On_S2C_update_credit);
+    }
+
+    static void On_S2C_reg_login(S2C_reg_login reply)
+    {
+        LogUtil.Log("[MmGlobalCtrl] On_S2C_reg_login...");
+        if (reply.Succeeded(out var login) && login.update is not null && !LoginCtrl.Instance.IsReLogin)
+            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_ShowUpdate);
     }
 
     void On_System_ConfigInitComplete(object? args)

@@ -1,0 +1,61 @@
+using UI.CS603_gameWindows;
+
+namespace ProjectApp;
+
+/// <summary>The connection's state, the countdown of a delay that the server imposed, and a button to try again.</summary>
+public sealed class ReconnectUI(ReconnectUICtrl ctrl) : Page<ReconnectUICtrl, com_retry>(ctrl)
+{
+    /// <summary>Seconds in one state after which it is reported as a network error.</summary>
+    const float ReportDelay = 5;
+
+    WSNetState wSNetState = WSNetState.None;
+
+    /// <summary>Seconds left of the countdown.</summary>
+    float time;
+
+    public void StartCountdown(int seconds)
+    {
+        ui.text_time.Alpha = 1;
+        time = seconds;
+    }
+
+    public void HideCountdown() => ui.text_time.Alpha = 0;
+
+    public override void Update()
+    {
+        var state = WSNetMgr.Instance.state;
+        if (state is WSNetState.NeedUpdate or WSNetState.MustUpdate)
+        {
+            ctrl.CloseUI();
+            return;
+        }
+
+        if (state != wSNetState)
+        {
+            wSNetState = state;
+            TimerUtil.GlobalSimpleTimer.AddTimer(ReportDelay, ReportNetworkError);
+            ui.text_status.Text = "Status :" + state;
+        }
+
+        if (time > 0)
+        {
+            time -= Time.Delta;
+            ui.text_time.Text = $"Please wait {(int)MathF.Ceiling(time)}s...";
+        }
+    }
+
+    protected override void SetUIInfo(UIInfo uiInfo)
+    {
+        uiInfo.Show("CS603_gameWindows", "com_retry", UILayerType.System);
+        uiInfo.isNeedUIMask = uiInfo.isTickUpdate = uiInfo.isClosetWorldRaycast = true;
+    }
+
+    protected override void OnOpenBefore(object? args) => ui.btn_retry.Tapped.Add(ctrl.Retry);
+
+    protected override void OnOpen(object? args) => HideCountdown();
+
+    protected override void OnClose() => TimerUtil.GlobalSimpleTimer.RemoveTimer(ReportNetworkError);
+
+    void ReportNetworkError() =>
+        ChannelMgr.Instance.SendStatisticEventWithParam("network_error", $"{wSNetState},{!UIMgr.Instance.IsExistUI(UIConst.LoadingUI)}");
+}
