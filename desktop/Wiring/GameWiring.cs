@@ -48,7 +48,7 @@ public sealed class GameWiring : IDisposable
     public EngineOptions Options { get; }
 
     /// <summary>Pauses the game and then quits it, giving the saves that each step sends two seconds in all to get through.</summary>
-    public static void CloseGame(Engine engine)
+    public static void CloseGame(Engine engine, TimeSpan? patience = null)
     {
         var spent = Stopwatch.StartNew();
         engine.Pause(spent);
@@ -58,7 +58,7 @@ public sealed class GameWiring : IDisposable
 
         void Drain()
         {
-            while (engine.HasPendingWork && spent.Elapsed < ClosingTime)
+            while (engine.HasPendingWork && spent.Elapsed < (patience ?? ClosingTime))
             {
                 engine.Frame();
                 Thread.Sleep(1);
@@ -74,6 +74,8 @@ public sealed class GameWiring : IDisposable
             UseServer(server.Url, server.TestUrl);
             server.TextMessages.Added += message => Host.ReceiveTextMessage(message.Text);
         }
+
+        MainLauncher.Main();
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 namespace Tallyon.Headless;
 
-public sealed partial class HeadlessRun
+public partial class HeadlessRun
 {
     /// <summary>Frames are drawn only once this is set, which keeps runs that look at nothing quick.</summary>
     public DrawTarget? DrawTarget { get; set; }

@@ -2,7 +2,7 @@ namespace Tallyon.Headless;
 
 // Acts as the user would, through the same queue as the window, and steps the frames that deliver it.
 // Points are logical pixels from the top left, as in a screenshot.
-public sealed partial class HeadlessRun
+public partial class HeadlessRun
 {
     public void MovePointer(Vector2 point) => Send(new PointerEvent(PointerAction.Move, point));
 

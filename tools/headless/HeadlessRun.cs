@@ -7,7 +7,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Tallyon.Headless;
 
 /// <summary>An engine without a window: a manual clock, a fixed seed and a data folder of its own.</summary>
-public sealed partial class HeadlessRun : IDisposable
+public partial class HeadlessRun : IDisposable
 {
     public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
 
@@ -59,6 +59,7 @@ public sealed partial class HeadlessRun : IDisposable
         {
             Clock.Advance(FrameLength);
             Engine.Frame(DrawTarget);
+            AfterFrame();
         }
     }
 
@@ -87,10 +88,14 @@ public sealed partial class HeadlessRun : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Engine.Dispose();
         temporaryFolder.Delete(recursive: true);
+    }
+
+    protected virtual void AfterFrame()
+    {
     }
 
     static int FramesIn(double seconds) => (int)Math.Ceiling(seconds / FrameLength.TotalSeconds);

@@ -60,7 +60,8 @@ public static class Isolation
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
         // The JSON library caches the types that it meets, which would keep every finished context in memory.
+        // The server has no static state, so all contexts share one copy of its code.
         static bool IsOurs(AssemblyName name) =>
-            name.Name?.Split('.')[0] is "Quarn" or "Lumo" or "Velkor" or "Tallyon" or "Newtonsoft";
+            name.Name is not "Tallyon.Server" && name.Name?.Split('.')[0] is "Quarn" or "Lumo" or "Velkor" or "Tallyon" or "Newtonsoft";
     }
 }

@@ -63,6 +63,9 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
     public void EnableEventSystem(bool enable) => eventSystem?.Enabled = enable;
 
     /// <summary>A page that is playing its close animation is no longer open.</summary>
+    /// <summary>In the order in which they were opened.</summary>
+    public IReadOnlyList<BaseUI> OpenPages => existDynamicUIs;
+
     public bool IsExistUI(string uiName) => GetDynamicUI(uiName) is not null;
 
     public BaseUI? GetDynamicUI(string uiName) => existDynamicUIs.Find(ui => ui.uiName == uiName);

@@ -3,5 +3,10 @@ namespace ProjectApp;
 /// <summary>The names that page controllers are registered under.</summary>
 public static class UICtrlConst
 {
+    public const string GameLoadingUICtrl = nameof(GameLoadingUICtrl);
+    public const string LoadingUICtrl = nameof(LoadingUICtrl);
+    public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
     public const string TipsUICtrl = nameof(TipsUICtrl);
+    public const string UpdataUICtrl = nameof(UpdataUICtrl);
+    public const string WaterMaskUICtrl = nameof(WaterMaskUICtrl);
 }

@@ -5,6 +5,8 @@ public static class UIMgrRegister
 {
     public static void AutoRegisterBinder()
     {
+        UI.CS608_loading.CS608_loadingBinder.BindAll();
+        UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();
         UI.A000_common.A000_commonBinder.BindAll();
     }

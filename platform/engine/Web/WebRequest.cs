@@ -21,7 +21,14 @@ public sealed class WebRequest : IOperation, IDisposable
         if (timeout > 0)
             abort.CancelAfter(TimeSpan.FromSeconds(timeout));
         transfer = Task.Run(() => RunAsync(form, saveTo));
+
+        var transfers = Engine.Service<Transfers>();
+        transfers.RemoveAll(earlier => earlier.IsCompleted);
+        transfers.Add(transfer);
     }
+
+    /// <summary>Whether any request of this run is still under way.</summary>
+    public static bool AnyRunning => Engine.Service<Transfers>().Exists(static transfer => !transfer.IsCompleted);
 
     public string Url { get; }
 
@@ -108,4 +115,6 @@ public sealed class WebRequest : IOperation, IDisposable
 
         Bytes = body.ToArray();
     }
+
+    sealed class Transfers : List<Task>;
 }

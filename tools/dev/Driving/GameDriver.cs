@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using ProjectApp;
+using Tallyon.Desktop;
+using Tallyon.Host;
+using Tallyon.Server;
+using Velkor;
+
+namespace Tallyon.Dev;
+
+/// <summary>
+/// The whole game without a window. After each frame it lets the local server answer, so that a seed replays a run.
+/// The framework keeps its state in statics: make each driver inside an <see cref="Isolation.Run(Action)"/> of its own.
+/// </summary>
+public sealed partial class GameDriver : HeadlessRun
+{
+    /// <summary>After this much real time, traffic that is still missing counts as lost with its connection.</summary>
+    static readonly TimeSpan TrafficPatience = TimeSpan.FromSeconds(20);
+
+    readonly GameWiring wiring;
+    (long Up, long Down) lostMessages;
+
+    GameDriver(GameSetup setup, StrongBox<GameWiring> wired) : base(options => (wired.Value = Wire(options, setup)).Options) =>
+        wiring = wired.Value!;
+
+    public PhoneHost Host => wiring.Host;
+
+    public LocalServer Server => wiring.Server ?? throw new InvalidOperationException("The game uses a remote server.");
+
+    public string PlayerId => App.UserInfo?.userId ?? throw new InvalidOperationException("Nobody has logged in.");
+
+    /// <summary>The balances as the server holds them.</summary>
+    public Balances Balances => Server.Players.BalancesOf(PlayerId);
+
+    /// <summary>Launches the game and steps no frame.</summary>
+    public static GameDriver Launch(GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        var game = new GameDriver(setup, new StrongBox<GameWiring>());
+        game.wiring.Server?.Operation = setup.Operation(game.Server.Operation);
+        game.Host.Attach(game.Engine);
+        game.wiring.StartGame();
+        return game;
+    }
+
+    /// <summary>Launches the game and waits until it has loaded.</summary>
+    public static GameDriver Start(GameSetup? setup = null)
+    {
+        var game = Launch(setup);
+        game.UntilStarted();
+        return game;
+    }
+
+    public void UntilStarted() => Until(() => AppGlobal.IsGameStart && !IsOpen<LoadingUI>());
+
+    /// <summary>Takes the local server away, which ends the game's connection.</summary>
+    public void StopServer()
+    {
+        var stopping = Server.StopAsync();
+        while (!stopping.IsCompleted || WSNetMgr.Instance.isConnected)
+            RunPostedWork();
+        WriteOffMissingTraffic();
+    }
+
+    public void ResumeServer() => Server.ResumeAsync().Wait();
+
+    /// <summary>Closes the game as the window's close button does.</summary>
+    public override void Dispose()
+    {
+        GameWiring.CloseGame(Engine, TrafficPatience);
+        wiring.Dispose();
+        base.Dispose();
+    }
+
+    protected override void AfterFrame()
+    {
+        for (long since = Stopwatch.GetTimestamp(); !IsQuiet(); RunPostedWork())
+        {
+            if (Stopwatch.GetElapsedTime(since) > TrafficPatience)
+            {
+                WriteOffMissingTraffic();
+                return;
+            }
+        }
+    }
+
+    static GameWiring Wire(EngineOptions options, GameSetup setup)
+    {
+        ((FakeTimeProvider)options.Clock).Advance(setup.Later);
+        options = options with { Seed = setup.Seed, DataFolder = setup.DataFolder ?? options.DataFolder };
+        return new GameWiring(options, setup.RemoteServer, setup.Debug, configureServer: setup.ServerOptions);
+    }
+
+    void RunPostedWork()
+    {
+        Engine.MainThread.RunPosted();
+        Thread.Yield();
+    }
+
+    // The server counts a request after its answers, so equal counts both ways mean that nothing is under way.
+    bool IsQuiet() => !Engine.HasPendingWork && !WebRequest.AnyRunning && MissingMessages() == lostMessages;
+
+    (long Up, long Down) MissingMessages() => wiring.Server?.Traffic is { } server
+        ? (SocketTraffic.Current.Sent - server.Received, server.Sent - SocketTraffic.Current.Received)
+        : default;
+
+    void WriteOffMissingTraffic() => lostMessages = MissingMessages();
+}

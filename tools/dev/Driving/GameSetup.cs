@@ -1,0 +1,24 @@
+using Tallyon.Server;
+
+namespace Tallyon.Dev;
+
+/// <summary>The device and the server that a driven game meets.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Runs that name one folder are starts on one device. Null is a new device.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>How far ahead of the usual start the clock stands, as for a start on a later day.</summary>
+    public TimeSpan Later { get; init; }
+
+    public bool Debug { get; init; }
+
+    /// <summary>Null starts the local server, on the game's clock.</summary>
+    public Uri? RemoteServer { get; init; }
+
+    public Func<ServerOptions, ServerOptions> ServerOptions { get; init; } = options => options;
+
+    public Func<Operation, Operation> Operation { get; init; } = operation => operation;
+}
