@@ -14,8 +14,10 @@ public static class ModuleMgrRegister
     public static void AutoRegisterCtrl()
     {
         var modules = ModuleMgr.Instance;
+        modules.AddCtrl(nameof(HeartBeatCtrl), new HeartBeatCtrl());
         modules.AddCtrl(nameof(InAppCtrl), new InAppCtrl());
         modules.AddCtrl(nameof(InfoCtrl), new InfoCtrl());
+        modules.AddCtrl(nameof(LoginCtrl), new LoginCtrl());
         modules.AddCtrl(nameof(StatisticCtrl), new StatisticCtrl());
         modules.AddCtrl(nameof(UserSessionCtrl), new UserSessionCtrl());
         modules.AddCtrl(nameof(CommonInitCtrl), new CommonInitCtrl());
@@ -31,6 +33,11 @@ public static class ModuleMgrRegister
     public static void AutoRegisterUICtrl()
     {
         var modules = ModuleMgr.Instance;
+        modules.AddUICtrl(UICtrlConst.GameLoadingUICtrl, new GameLoadingUICtrl());
+        modules.AddUICtrl(UICtrlConst.ReconnectUICtrl, new ReconnectUICtrl());
+        modules.AddUICtrl(UICtrlConst.UpdataUICtrl, new UpdataUICtrl());
+        modules.AddUICtrl(UICtrlConst.WaterMaskUICtrl, new WaterMaskUICtrl());
+        modules.AddUICtrl(UICtrlConst.LoadingUICtrl, new LoadingUICtrl());
         modules.AddUICtrl(UICtrlConst.TipsUICtrl, new TipsUICtrl());
     }
 }

@@ -55,14 +55,7 @@ public sealed class MainScene() : GameScene<MainScene>(0)
     static void StartUpAppProcess()
     {
         LogUtil.Log("[MainScene]Start Up App Process");
-        var host = Channel.Current;
-        BuglySDK.SetInfo(host.debug ? "debug_" + host.lang : host.lang, host.ver, host.aid);
-        BuglySDK.Init(AppProjectInfo.BuglyAppIDForAndroid, null);
-
-        if (AppConst.IsDevelopMode)
-            AssetsInit();
-        else
-            VersionUpdateMgr.Instance.StartUpProcess(AssetsInit);
+        AssetsInit();
     }
 
     static void AssetsInit()

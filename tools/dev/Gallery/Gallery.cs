@@ -6,5 +6,6 @@ static class Gallery
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
         .. KitScreens.All,
+        .. ShellScreens.All,
     ];
 }

@@ -7,6 +7,16 @@ delegate void Shutter(HeadlessRun run);
 /// <param name="Pose">Starts a run, brings the screen up and hands the run to the shutter.</param>
 sealed record GalleryScreen(string Name, Action<Shutter> Pose)
 {
+    /// <summary>A screen of the started game, taken <paramref name="settleSeconds"/> after <paramref name="bringUp"/> returns.</summary>
+    public static GalleryScreen InGame(string name, Action<GameDriver> bringUp, GameSetup? setup = null, double settleSeconds = 0.8) =>
+        new(name, shutter =>
+        {
+            using var game = GameDriver.Start(setup);
+            bringUp(game);
+            game.Advance(settleSeconds);
+            shutter(game);
+        });
+
     /// <summary>Answers what went wrong, including every error that the run had logged when its picture was taken.</summary>
     public string[] Write(string path, float pixelScale)
     {

@@ -1,0 +1,37 @@
+using ProjectApp;
+using Tallyon.Server;
+
+namespace Tallyon.Dev;
+
+/// <summary>Loading, the connection's pages and the host's cards.</summary>
+static class ShellScreens
+{
+    public static readonly GalleryScreen[] All =
+    [
+        new(nameof(LoadingUI), shutter =>
+        {
+            using var game = GameDriver.Launch();
+            game.Until(() => game.Page<LoadingUI>()?.ui.pb_loading.Value > 60);
+            shutter(game);
+        }),
+        new(nameof(UpdataUI), shutter =>
+        {
+            using var game = GameDriver.Launch(new() { Operation = terms => terms with { Update = new AppUpdate(false, "2.0.0") } });
+            game.UntilOpen<UpdataUI>();
+            game.Advance(1);
+            shutter(game);
+        }),
+        GalleryScreen.InGame(nameof(ReconnectUI), game =>
+        {
+            GameDriver.Dispatch(UICtrlMsg.C_OpenReconnectUI);
+            game.Page<ReconnectUI>()!.StartCountdown(12);
+        }),
+        GalleryScreen.InGame(nameof(GameLoadingUI), _ => GameDriver.Dispatch(UICtrlMsg.GameLoadingUI_Open)),
+        GalleryScreen.InGame(nameof(WaterMaskUI), _ => GameDriver.Dispatch(UICtrlMsg.WaterMaskUI_Open), new() { Debug = true }),
+        GalleryScreen.InGame(nameof(TipsUI), _ => GameDriver.Dispatch(UICtrlMsg.C_OpenTipsUI, "Your code is on its way.")),
+        GalleryScreen.InGame("HostVideo", _ => ChannelMgr.Instance.ShowMMVideoAd(_ => { }, "GALLERY")),
+        GalleryScreen.InGame("HostInterstitial", _ => ChannelMgr.Instance.ShowMMGameBackInterstitialAd()),
+        GalleryScreen.InGame("HostSignIn", _ => Velkor.Channel.Current.googleLogin()),
+        GalleryScreen.InGame("HostToast", _ => ChannelMgr.Instance.MMCopy("TALLY1")),
+    ];
+}
