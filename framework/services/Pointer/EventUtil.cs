@@ -36,7 +36,8 @@ public static class EventUtil
     public static bool HasRaycastResult() => GetTopRaycastResult() is null;
 
     /// <summary>The front-most object under the first touch, which must exist.</summary>
-    public static SceneObject? GetTopRaycastResult() => GetPosRaycastResults(FirstTouch.Position) is [var top, ..] ? top.Target : null;
+    public static SceneObject? GetTopRaycastResult() =>
+        GetPosRaycastResults(FirstTouch.Position) is [var top, ..] ? top.Target : null;
 
     /// <summary>Whether the first touch, which must exist, is over an object.</summary>
     public static bool IsPointerOnEventObj() => EventSystem.Current?.IsPointerOverObject(FirstTouch.Id) == true;

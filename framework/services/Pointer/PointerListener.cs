@@ -15,7 +15,8 @@ public abstract class PointerListener<T> : PointerComponent<T> where T : Pointer
     public static T GetForm3D(Component component, bool isAutoCreateCollider) => GetForm3D(component.Owner, isAutoCreateCollider);
 
     /// <summary>The listener's own collider, added on first use even when the object has another.</summary>
-    public BoxCollider2D GetBoxCollider2D() => boxCollider2D is { IsAlive: true } ? boxCollider2D : boxCollider2D = Owner.Add<BoxCollider2D>();
+    public BoxCollider2D GetBoxCollider2D() =>
+        boxCollider2D is { IsAlive: true } ? boxCollider2D : boxCollider2D = Owner.Add<BoxCollider2D>();
 
     /// <inheritdoc cref="GetBoxCollider2D"/>
     public BoxCollider GetBoxCollider() => boxCollider is { IsAlive: true } ? boxCollider : boxCollider = Owner.Add<BoxCollider>();

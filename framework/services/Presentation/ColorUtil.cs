@@ -16,7 +16,8 @@ public static class ColorUtil
         return Color.FromBytes(channels[0], channels[1], channels[2], channels[3]);
     }
 
-    public static string ColorToHex(Color color) => $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}";
+    public static string ColorToHex(Color color) =>
+        $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}";
 
     static int ToByte(float channel) => (int)MathF.Round(channel * 255);
 }

@@ -21,7 +21,8 @@ public static class RigletHelper
 
     public static ClipPlayback PlayAnim(Armature armature, string name, int times = 1) => armature.Play(name, times);
 
-    public static ClipPlayback FadeInPlayAnim(Armature armature, string name, int times = 1) => armature.Play(name, times, FadeInSeconds);
+    public static ClipPlayback FadeInPlayAnim(Armature armature, string name, int times = 1) =>
+        armature.Play(name, times, FadeInSeconds);
 
     public static ClipPlayback LoopFadeInPlayAnim(Armature armature, string name) => FadeInPlayAnim(armature, name, times: 0);
 
@@ -42,7 +43,8 @@ public static class RigletHelper
 
     public static ClipPlayback? GetAnimState(Armature armature, string name) => armature.Find(name);
 
-    public static bool IsPlayingAnim(Armature armature, string name) => !armature.IsStopped && armature.Find(name) is { IsComplete: false };
+    public static bool IsPlayingAnim(Armature armature, string name) =>
+        !armature.IsStopped && armature.Find(name) is { IsComplete: false };
 
     public static bool IsCompletedPlayingAnim(Armature armature, string name) => armature.Find(name) is { IsComplete: true };
 
@@ -52,7 +54,8 @@ public static class RigletHelper
 
     public static Slot? GetSlot(Armature armature, string name) => armature.Skeleton.Slots.GetValueOrDefault(name);
 
-    public static SceneObject? GetSlotGameObject(Armature armature, string name) => GetSlot(armature, name)?.Display as SceneObject;
+    public static SceneObject? GetSlotGameObject(Armature armature, string name) =>
+        GetSlot(armature, name)?.Display as SceneObject;
 
     public static Bone? GetBone(Armature armature, string name) => armature.Skeleton.Bones.GetValueOrDefault(name);
 

@@ -58,7 +58,8 @@ public static class SkeldraHelper
 
     public static void StopCurrAnimJumpToFrame(TrackAnimator anim, float time) => JumpToTime(anim, Track, time, stop: true);
 
-    public static void StopCurrAnimJumpToFrame(TrackAnimator anim, int frame) => StopCurrAnimJumpToFrame(anim, GetTimeByFrame(frame));
+    public static void StopCurrAnimJumpToFrame(TrackAnimator anim, int frame) =>
+        StopCurrAnimJumpToFrame(anim, GetTimeByFrame(frame));
 
     public static void ClearAnimPose(TrackAnimator anim)
     {
@@ -80,7 +81,8 @@ public static class SkeldraHelper
         anim.Skeleton.ResetSlots();
     }
 
-    public static void SetAttachment(TrackAnimator anim, string slot, string? attachment) => anim.Skeleton.Attach(slot, attachment);
+    public static void SetAttachment(TrackAnimator anim, string slot, string? attachment) =>
+        anim.Skeleton.Attach(slot, attachment);
 
     public static bool GetFlipX(TrackAnimator anim) => anim.Skeleton.IsMirrored;
 
@@ -120,7 +122,8 @@ public static class SkeldraHelper
 
     public static void AddEventListener(TrackAnimator anim, Action<ClipPlayback, SkeletalCue> listener) => anim.Cued += listener;
 
-    public static void RemoveEventListener(TrackAnimator anim, Action<ClipPlayback, SkeletalCue> listener) => anim.Cued -= listener;
+    public static void RemoveEventListener(TrackAnimator anim, Action<ClipPlayback, SkeletalCue> listener) =>
+        anim.Cued -= listener;
 
     public static SkeletonRig AddSkeletonUtility(TrackAnimator anim) => anim.Owner.GetOrAdd<SkeletonRig>();
 

@@ -22,7 +22,8 @@ public sealed class Armature : SkeletalAnimator
     public bool IsStopped { get; private set; }
 
     /// <summary>The clip's playback while it is current or still fading out.</summary>
-    public ClipPlayback? Find(string clip) => Current?.Clip.Name == clip ? Current : fadingOut?.Clip.Name == clip ? fadingOut : null;
+    public ClipPlayback? Find(string clip) =>
+        Current?.Clip.Name == clip ? Current : fadingOut?.Clip.Name == clip ? fadingOut : null;
 
     /// <param name="plays">0 is for ever.</param>
     /// <param name="fadeSeconds">How long the clip takes to replace the current one in the blend.</param>
@@ -40,7 +41,8 @@ public sealed class Armature : SkeletalAnimator
     public void Resume() => IsStopped = false;
 
     /// <param name="type">One of the constants of <see cref="ArmatureEvent"/>.</param>
-    public void AddListener(string type, Action<ArmatureEvent> listener) => listeners[type] = listeners.GetValueOrDefault(type) + listener;
+    public void AddListener(string type, Action<ArmatureEvent> listener) =>
+        listeners[type] = listeners.GetValueOrDefault(type) + listener;
 
     public void RemoveListener(string type, Action<ArmatureEvent> listener) =>
         listeners[type] = listeners.GetValueOrDefault(type) - listener;
@@ -61,7 +63,8 @@ public sealed class Armature : SkeletalAnimator
         Current.Advance(seconds, OnCue, OnPlayFinished);
     }
 
-    void OnCue(ClipPlayback playback, SkeletalCue cue) => Raise(new(cue.IsSound ? ArmatureEvent.Sound : ArmatureEvent.Frame, playback, cue));
+    void OnCue(ClipPlayback playback, SkeletalCue cue) =>
+        Raise(new(cue.IsSound ? ArmatureEvent.Sound : ArmatureEvent.Frame, playback, cue));
 
     void OnPlayFinished(ClipPlayback playback)
     {
