@@ -91,7 +91,8 @@ public sealed class AudioMgr : BaseMonoMgr<AudioMgr>
 
     public void InitDefaultButtonSound(string? btnSound = null)
     {
-        if (ResMgr.Loader.SyncLoadAudioClip(ResourceDir + (string.IsNullOrEmpty(btnSound) ? DefaultButtonSound : btnSound)) is { } clip)
+        string name = string.IsNullOrEmpty(btnSound) ? DefaultButtonSound : btnSound;
+        if (ResMgr.Loader.SyncLoadAudioClip(ResourceDir + name) is { } clip)
             UiSettings.ButtonSound = clip;
     }
 

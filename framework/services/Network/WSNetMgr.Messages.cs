@@ -48,7 +48,8 @@ public sealed partial class WSNetMgr
                 return Write(protoMsg, $"[WSNetMgr]ImmediateSendRequest: {protoMsg.type}");
 
             LogRequest(protoMsg, $"[WSNetMgr]Can't ImmediateSendRequest: {protoMsg.type} | Param: " +
-                $"webSocket != null:{webSocket is not null} isConnected:{isConnected} NetConst.IsNetAvailable:{NetConst.IsNetAvailable}");
+                $"webSocket != null:{webSocket is not null} isConnected:{isConnected} " +
+                $"NetConst.IsNetAvailable:{NetConst.IsNetAvailable}");
         }
         catch (Exception e)
         {

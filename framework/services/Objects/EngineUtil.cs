@@ -37,7 +37,7 @@ public static class EngineUtil
         return null;
     }
 
-    /// <summary>Collects the transforms with one of the names, descending no further while it has as many as there are names.</summary>
+    /// <summary>Collects transforms by name, and descends no further while it has as many as there are names.</summary>
     public static void RecursionFindTransforms(List<string> tarNames, Transform transform, List<Transform> trans)
     {
         if (tarNames.Contains(transform.Name))

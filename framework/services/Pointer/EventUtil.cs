@@ -43,11 +43,13 @@ public static class EventUtil
     public static bool IsPointerOnEventObj() => EventSystem.Current?.IsPointerOverObject(FirstTouch.Id) == true;
 
     /// <summary>Sends a press event to the other objects under the pointer. They get neither its position nor its count.</summary>
-    public static void PenetrateExecuteClick<TReceiver>(PointerData data, Action<TReceiver, PointerData> handler, bool isPenetrateOnce) =>
+    public static void PenetrateExecuteClick<TReceiver>(
+        PointerData data, Action<TReceiver, PointerData> handler, bool isPenetrateOnce) =>
         Penetrate(data, handler, isPenetrateOnce, static fresh => fresh.Pressed = fresh.RawPressed);
 
     /// <summary>As <see cref="PenetrateExecuteClick"/>, for drags and scrolling.</summary>
-    public static void PenetrateExecuteDrag<TReceiver>(PointerData data, Action<TReceiver, PointerData> handler, bool isPenetrateOnce) =>
+    public static void PenetrateExecuteDrag<TReceiver>(
+        PointerData data, Action<TReceiver, PointerData> handler, bool isPenetrateOnce) =>
         Penetrate(data, handler, isPenetrateOnce, static fresh => fresh.Dragged = fresh.RawPressed);
 
     static PointerData FreshData() => new(EventSystem.Current);

@@ -53,7 +53,8 @@ public class LoaderTests
         List<(int Frame, int Count, int Total)> progress = [];
         int completions = 0;
 
-        pipeline.PreLoad(3, new AssetLoader(), set, (count, total) => progress.Add((Time.FrameCount, count, total)), () => completions++);
+        pipeline.PreLoad(
+            3, new AssetLoader(), set, (count, total) => progress.Add((Time.FrameCount, count, total)), () => completions++);
         pipeline.PreLoad(4, new AssetLoader(), set, null, () => completions++);
         run.Step(10);
         pipeline.PreLoad(3, new AssetLoader(), set, null, () => completions++);

@@ -26,7 +26,8 @@ public class PackingTests
     public void Protected_bundles_are_read_from_behind_their_prefix() => Isolation.Run(() =>
     {
         using var run = new HeadlessRun(options => options with { AssetsFolder = options.DataFolder });
-        WriteBundle("ETextureMap.bytes", ABDecryptUtil.MapPrefixLength, "assets/etexturemap.bytes", """{"pathMapDict":{"Art/a":"a"}}""");
+        WriteBundle(
+            "ETextureMap.bytes", ABDecryptUtil.MapPrefixLength, "assets/etexturemap.bytes", """{"pathMapDict":{"Art/a":"a"}}""");
         WriteBundle("art", "häsh"u8.Length, "a.txt", "hidden");
         WriteBundle("Pak", 0, "AssetBundleManifest.xml", """
             <Bundles>

@@ -7,7 +7,8 @@ public class ChannelTests
     [Theory]
     [InlineData(true, 10, "/assets/debug/", true)]
     [InlineData(false, 50, "/assets/release/", false)]
-    public void The_hosts_debug_flag_chooses_the_channel(bool debug, int circles, string assets, bool logsTraffic) => Isolation.Run(() =>
+    public void The_hosts_debug_flag_chooses_the_channel(
+        bool debug, int circles, string assets, bool logsTraffic) => Isolation.Run(() =>
     {
         using var run = TestApp.Start(new TestHost { Answers = { ["test_debug"] = debug } });
 
@@ -47,7 +48,8 @@ public class ChannelTests
     [InlineData("networkStatusChanged", "false", ChannelRawMsg.NetworkStatusChanged_False, true)]
     [InlineData("sendAdwords", "", ChannelRawMsg.SendAdwords, null)]
     [InlineData("onVideoAdRewarded", "ads", ChannelRawMsg.OnVideoAdRewarded, "ads")]
-    public void The_hosts_callbacks_become_messages(string callback, string argument, uint message, object? payload) => Isolation.Run(() =>
+    public void The_hosts_callbacks_become_messages(
+        string callback, string argument, uint message, object? payload) => Isolation.Run(() =>
     {
         using var run = TestApp.Start();
         List<object?> heard = [];

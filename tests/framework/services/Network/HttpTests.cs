@@ -53,7 +53,8 @@ public class HttpTests
     {
         using var run = TestApp.Start();
         byte[] png = run.Screenshot(0.1f).EncodePng();
-        using var server = new LoopbackServer(context => context.Response.Body.WriteAsync(context.Request.Path == "/" ? png : png[..4]).AsTask());
+        using var server = new LoopbackServer(context =>
+            context.Response.Body.WriteAsync(context.Request.Path == "/" ? png : png[..4]).AsTask());
         List<Texture?> pictures = [];
 
         HttpMgr.Instance.DownTexture(server.HttpUrl, pictures.Add, isCache: true);
