@@ -15,8 +15,8 @@ public sealed class WSNetDispatcher : SingletonMono<WSNetDispatcher>
     int maxHandleCount = 10;
     List<string> logIgnoreList = [];
 
-    /// <summary>How many messages await delivery.</summary>
-    public int QueuedCount => protoMsgQueue.Count;
+    /// <summary>The messages that await delivery, oldest first.</summary>
+    public IReadOnlyCollection<BaseS2CJsonProto> Queued => protoMsgQueue;
 
     protected override string ParentRootName => AppObjConst.DispatcherGoName;
 

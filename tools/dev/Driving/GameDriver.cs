@@ -19,14 +19,19 @@ public sealed partial class GameDriver : HeadlessRun
     static readonly TimeSpan TrafficPatience = TimeSpan.FromSeconds(20);
 
     readonly GameWiring wiring;
+    readonly LocalServer? server;
     (long Up, long Down) lostMessages;
 
-    GameDriver(GameSetup setup, StrongBox<GameWiring> wired) : base(options => (wired.Value = Wire(options, setup)).Options) =>
+    GameDriver(GameSetup setup, StrongBox<GameWiring> wired) : base(options => (wired.Value = Wire(options, setup)).Options)
+    {
         wiring = wired.Value!;
+        server = setup.SharedServer ?? wiring.Server;
+        WriteOffMissingTraffic();
+    }
 
     public PhoneHost Host => wiring.Host;
 
-    public LocalServer Server => wiring.Server ?? throw new InvalidOperationException("The game uses a remote server.");
+    public LocalServer Server => server ?? throw new InvalidOperationException("The game uses a remote server.");
 
     public string PlayerId => App.UserInfo?.userId ?? throw new InvalidOperationException("Nobody has logged in.");
 
@@ -38,7 +43,7 @@ public sealed partial class GameDriver : HeadlessRun
     {
         setup ??= new GameSetup();
         var game = new GameDriver(setup, new StrongBox<GameWiring>());
-        game.wiring.Server?.Operation = setup.Operation(game.Server.Operation);
+        game.server?.Operation = setup.Operation(game.Server.Operation);
         game.Host.Attach(game.Engine);
         game.wiring.StartGame();
         return game;
@@ -89,7 +94,8 @@ public sealed partial class GameDriver : HeadlessRun
     {
         ((FakeTimeProvider)options.Clock).Advance(setup.Later);
         options = options with { Seed = setup.Seed, DataFolder = setup.DataFolder ?? options.DataFolder };
-        return new GameWiring(options, setup.RemoteServer, setup.Debug, configureServer: setup.ServerOptions);
+        var remote = setup.SharedServer is { } shared ? new Uri(shared.Url) : setup.RemoteServer;
+        return new GameWiring(options, remote, setup.Debug, configureServer: setup.ServerOptions);
     }
 
     void RunPostedWork()
@@ -101,8 +107,8 @@ public sealed partial class GameDriver : HeadlessRun
     // The server counts a request after its answers, so equal counts both ways mean that nothing is under way.
     bool IsQuiet() => !Engine.HasPendingWork && !WebRequest.AnyRunning && MissingMessages() == lostMessages;
 
-    (long Up, long Down) MissingMessages() => wiring.Server?.Traffic is { } server
-        ? (SocketTraffic.Current.Sent - server.Received, server.Sent - SocketTraffic.Current.Received)
+    (long Up, long Down) MissingMessages() => server?.Traffic is { } traffic
+        ? (SocketTraffic.Current.Sent - traffic.Received, traffic.Sent - SocketTraffic.Current.Received)
         : default;
 
     void WriteOffMissingTraffic() => lostMessages = MissingMessages();

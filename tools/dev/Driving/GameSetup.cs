@@ -18,6 +18,9 @@ public sealed record GameSetup
     /// <summary>Null starts the local server, on the game's clock.</summary>
     public Uri? RemoteServer { get; init; }
 
+    /// <summary>A server that outlasts this run, to use in place of a new one. It serves one driven game at a time.</summary>
+    public LocalServer? SharedServer { get; init; }
+
     public Func<ServerOptions, ServerOptions> ServerOptions { get; init; } = options => options;
 
     public Func<Operation, Operation> Operation { get; init; } = operation => operation;

@@ -3,7 +3,7 @@ using Tallyon.Server;
 
 namespace Tallyon.Dev;
 
-static class ShippedServer
+public static class ShippedServer
 {
     /// <summary>A server on the game data and settings that the build put beside this program.</summary>
     public static ServerOptions Options(string dataFolder)

@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using Tallyon.Server;
+
+namespace Tallyon.Game.Tests;
+
+public sealed class TableDownloadTests
+{
+    const int ChangedLimit = 7;
+
+    [Theory]
+    [InlineData(false, "[LoginCtrl]Update Config Succeed")]
+    [InlineData(true, "[LoginCtrl]Update WssGameConfig Succeed")]
+    public async Task Changed_tables_are_fetched_once_and_again_when_the_cache_is_damaged(bool secure, string fetchedLine)
+    {
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(device.Path) with { AdjustTables = Change });
+
+        Assert.True(StartFetches(server, device.Path, secure, fetchedLine));
+        Assert.False(StartFetches(server, device.Path, secure, fetchedLine));
+
+        foreach (string cache in Directory.GetFiles(Path.Combine(device.Path, "Data", "Config")))
+            File.WriteAllText(cache, File.ReadAllText(cache)[..1000]);
+        Assert.True(StartFetches(server, device.Path, secure, fetchedLine));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/tables/missing.json")]
+    [InlineData("http://127.0.0.1:1/..\\..\\escape.json")]
+    [InlineData(null)]
+    public void Tables_that_cannot_be_had_leave_the_packaged_ones_in_use(string? url) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        game.TamperWithLogin(reply => reply.data.game_settings_url = url);
+        game.UntilStarted();
+
+        Assert.NotEmpty(ComboVOModel.Instance.GetList());
+        Assert.Equal(["OperationConfig.bytes"], Directory.GetFiles(Application.DataFolder, "*.bytes", SearchOption.AllDirectories).Select(Path.GetFileName));
+    });
+
+    static bool StartFetches(LocalServer server, string folder, bool secure, string fetchedLine) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Launch(new() { DataFolder = folder, SharedServer = server });
+
+        // No test machine trusts a certificate of ours, so the login is told that its plain socket is a secure one.
+        if (secure)
+            AppDispatcher.Instance.AddListener(AppMsg.WebSocketServer_ConnectStart, _ => NetConst.WebSocketUrl = "wss://localhost/");
+        game.UntilStarted();
+
+        Assert.Equal(ChangedLimit, AppCommonVOStatic.RevivalDailyLimit);
+        Assert.NotNull(CommonGlobal.Instance.conf?.lucky_spin);
+        Assert.Empty(game.Errors);
+        return game.Lines.Any(line => line.Message.Contains(fetchedLine));
+    });
+
+    static void Change(JsonObject tables) => tables["AppCommon"]!.AsArray().Single(row => (int)row!["id"]! == 11)!["staticValue"] = ChangedLimit;
+}
