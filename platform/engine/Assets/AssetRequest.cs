@@ -1,7 +1,7 @@
 namespace Quarn;
 
 /// <summary>A load that is carried out with the posted work of the next frame.</summary>
-public sealed class AssetRequest<T> : IOperation where T : EngineObject
+public sealed class AssetRequest<T> : IOperation where T : class
 {
     internal AssetRequest(Func<T?> load) => Engine.Current.MainThread.Post(_ =>
     {

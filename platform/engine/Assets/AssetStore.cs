@@ -62,7 +62,16 @@ public sealed class AssetStore
     /// <summary>Forgets the texts. Other kinds stay, because their users count on getting the same object again.</summary>
     public void UnloadUnused() => Forget(held => held is TextAsset);
 
-    public void UnloadAll() => loaded.Clear();
+    public void UnloadAll(bool destroy = false)
+    {
+        if (destroy)
+        {
+            foreach (var asset in loaded.Values)
+                asset.DestroyNow();
+        }
+
+        loaded.Clear();
+    }
 
     void Forget(Func<EngineObject, bool> matches)
     {

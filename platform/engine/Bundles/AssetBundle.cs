@@ -27,15 +27,22 @@ public sealed class AssetBundle
         }
     }
 
+    /// <summary>Like <see cref="Open"/>, with the posted work of the next frame.</summary>
+    public static AssetRequest<AssetBundle> OpenAsync(string path) => new(() => Open(path));
+
     /// <param name="name">The asset's path in the bundle, with or without its extension.</param>
-    public T? Load<T>(string name) where T : EngineObject
+    public T? Load<T>(string name) where T : EngineObject => (T?)Load(name, typeof(T));
+
+    public AssetRequest<EngineObject> LoadAsync(string name, Type type) => new(() => Load(name, type));
+
+    /// <summary>Forgets what was loaded. Assets that are in use stay usable, unless they are to be destroyed.</summary>
+    public void Unload(bool destroyAssets = false) => Store.UnloadAll(destroyAssets);
+
+    EngineObject? Load(string name, Type type)
     {
         string path = Store.Contains(name) ? name : Path.ChangeExtension(name, null);
-        return Store.Contains(path) ? Store.Load<T>(path) : null;
+        return Store.Contains(path) ? Store.Load(path, type) : null;
     }
-
-    /// <summary>Forgets what was loaded. Assets that are in use stay usable.</summary>
-    public void Unload() => Store.UnloadAll();
 
     static MemorySource Unpack(Stream zip)
     {

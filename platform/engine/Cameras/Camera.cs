@@ -43,6 +43,9 @@ public sealed class Camera : Behaviour
     public Rect ScreenArea => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
     public float Aspect => ScreenArea.Width / ScreenArea.Height;
 
+    /// <summary>Drawn on the far plane, behind all that the camera films.</summary>
+    internal VideoPlayer? Backdrop { get; set; }
+
     internal Matrix4x4 WorldToView =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 

@@ -6,7 +6,7 @@ namespace Quarn;
 public sealed class PixelTexture : Texture
 {
     /// <summary>A small download can declare an enormous picture; larger ones are refused before memory is taken.</summary>
-    const long MaxPixels = 4096 * 4096;
+    internal const long MaxPixels = 4096 * 4096;
 
     readonly SKBitmap bitmap;
 

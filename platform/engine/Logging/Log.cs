@@ -5,6 +5,9 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>Something that the program took for granted does not hold.</summary>
+    Assert,
     Exception,
 }
 
@@ -20,6 +23,13 @@ public static class Log
     {
         add => Engine.Current.Logger.Received += value;
         remove => Engine.Current.Logger.Received -= value;
+    }
+
+    /// <summary>Raised for an error that nothing caught, on its own thread, just before the process ends.</summary>
+    public static event Action<Exception> Unhandled
+    {
+        add => Engine.Service<UnhandledErrors>().Raised += value;
+        remove => Engine.Service<UnhandledErrors>().Raised -= value;
     }
 
     public static bool Enabled
@@ -40,6 +50,12 @@ public static class Log
     public static void Warning(string message, EngineObject? context = null) => Write(new(LogLevel.Warning, message, "", context));
 
     public static void Error(string message, EngineObject? context = null) => Write(new(LogLevel.Error, message, "", context));
+
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition)
+            Write(new(LogLevel.Assert, message));
+    }
 
     public static void Exception(Exception exception, EngineObject? context = null) =>
         Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString(), context));

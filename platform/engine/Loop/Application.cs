@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quarn;
 
 public enum Platform
@@ -18,6 +20,10 @@ public static class Application
     public static bool IsEditor => false;
 
     public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public static string ProductName => typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+
+    public static string CompanyName => typeof(Application).Assembly.GetCustomAttribute<AssemblyCompanyAttribute>()!.Company;
 
     /// <summary>The folder whose files outlast a run.</summary>
     public static string DataFolder => Engine.Current.Options.DataFolder;

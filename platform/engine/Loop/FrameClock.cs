@@ -8,6 +8,9 @@ sealed class FrameClock
     /// <summary>The most game time that one frame covers, so that a stall does not skip what was playing.</summary>
     const float MaxDelta = 1 / 3f;
 
+    /// <summary>The weight of the newest frame in the smoothed frame time.</summary>
+    const float Smoothing = 0.2f;
+
     readonly TimeProvider source;
     readonly long startedAt;
     long lastFrameAt;
@@ -27,6 +30,7 @@ sealed class FrameClock
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public float RealDelta { get; private set; }
+    public float SmoothDelta { get; private set; }
     public bool InFixedStep { get; private set; }
 
     public void BeginFrame(bool paused)
@@ -34,6 +38,8 @@ sealed class FrameClock
         long now = source.GetTimestamp();
         RealDelta = (float)source.GetElapsedTime(lastFrameAt, now).TotalSeconds;
         lastFrameAt = now;
+        if (RealDelta > 0)
+            SmoothDelta = SmoothDelta == 0 ? RealDelta : float.Lerp(SmoothDelta, RealDelta, Smoothing);
 
         UnscaledDelta = paused ? 0 : Math.Min(RealDelta, MaxDelta);
         Delta = UnscaledDelta * Scale;

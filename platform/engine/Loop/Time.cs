@@ -16,6 +16,9 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
+    /// <summary>Frames a second of real time, smoothed over the last few; 0 before the first.</summary>
+    public static float FrameRate => Clock.SmoothDelta > 0 ? 1 / Clock.SmoothDelta : 0;
+
     public static float FixedDelta => FrameClock.FixedDelta;
 
     public static int FrameCount => Clock.FrameCount;

@@ -45,6 +45,7 @@ sealed class Display : IDisposable
             Painter.Clear(camera.Background);
         else if (camera.Clear == CameraClear.SolidColor)
             Painter.FillRect(area, camera.Background);
+        camera.Backdrop?.Draw(Painter, area);
 
         var worldToView = camera.WorldToView;
         for (int i = 0; i < renderers.Count; i++)
