@@ -1,0 +1,87 @@
+namespace Velkor;
+
+/// <summary>In debug builds, copies the log into one file and unhandled errors into another. Each start empties their folder.</summary>
+public sealed class LogMgr : BaseMgr<LogMgr>
+{
+    // Lines come from any thread, and each must reach its file whole.
+    readonly System.Threading.Lock gate = new();
+    StreamWriter? logFileWriter;
+    StreamWriter? exceptionLogFileWriter;
+
+    public override void Init()
+    {
+        base.Init();
+        if (!AppConst.IsDebugVersion)
+            return;
+
+        try
+        {
+            if (Directory.Exists(PathConst.LogDir))
+                Directory.Delete(PathConst.LogDir, recursive: true);
+            Directory.CreateDirectory(PathConst.LogDir);
+            logFileWriter = Open(PathConst.ReceivedLog);
+            exceptionLogFileWriter = Open(PathConst.UnhandledLog);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            LogUtil.LogError("[LogMgr]The log files cannot be opened: " + error.Message);
+        }
+
+        Log.Received += OnLogCallback;
+        Log.Unhandled += OnUnresolvedExceptionHandler;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Log.Received -= OnLogCallback;
+        Log.Unhandled -= OnUnresolvedExceptionHandler;
+        lock (gate)
+        {
+            logFileWriter?.Dispose();
+            exceptionLogFileWriter?.Dispose();
+            logFileWriter = exceptionLogFileWriter = null;
+        }
+    }
+
+    public void OnUnresolvedExceptionHandler(Exception error) =>
+        Write(ref exceptionLogFileWriter, $"[{Time.Now:T}] [ERROR] (UnresolvedException): {error.Message}");
+
+    void OnLogCallback(LogEntry line)
+    {
+        string kind = line.Level == LogLevel.Info ? "Log" : line.Level.ToString();
+        string text = line.Level == LogLevel.Exception ? $"{line.Message}\n{line.StackTrace}" : line.Message;
+        Write(ref logFileWriter, $"[{Time.Now:T}] [{GetHighLightTag(line.Level)}] ({kind}): {text}");
+    }
+
+    static string GetHighLightTag(LogLevel level) => level switch
+    {
+        LogLevel.Error or LogLevel.Exception => "ERROR",
+        LogLevel.Assert => "DEBUG",
+        LogLevel.Warning => "WARN",
+        LogLevel.Info => "INFO",
+        _ => "",
+    };
+
+    static StreamWriter Open(string suffix)
+    {
+        string path = $"{PathConst.LogDir}{Time.Now:yyyy-MM-dd HH.mm.ss}{suffix}";
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        return new StreamWriter(file) { AutoFlush = true };
+    }
+
+    void Write(ref StreamWriter? writer, string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                writer?.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // A full disk costs the line, and must not fail the code that logged it.
+            }
+        }
+    }
+}
