@@ -21,7 +21,8 @@ public class ResLoadRequest(string assetPath, UAssetType assetType, bool isSyncM
     public LoadedScriptableObjectFunc? loadedScriptableObjectFunc;
 
     /// <param name="asset">The object as the store holds it: a template, where a sprite was asked for.</param>
-    public void OnLoaded(EngineObject? asset) => Deliver(assetType == UAssetType.Sprite ? SpriteOf(asset as SceneObject) : asset);
+    public virtual void OnLoaded(EngineObject? asset) =>
+        Deliver(assetType == UAssetType.Sprite ? SpriteOf(asset as SceneObject) : asset);
 
     /// <summary>Hands over an object as the request's kind; a template is instanced when an instance was asked for.</summary>
     public void Deliver(EngineObject? asset)

@@ -13,6 +13,8 @@ public static class AppBaseRegister
     public static void RegisterManager()
     {
         var managers = GlobalMgr.Instance;
+        managers.AddMgr(AssistDebugMgr.Instance);
+        managers.AddMgr(AssetBundleMgr.Instance);
         managers.AddMgr(CameraMgr.Instance);
         managers.AddMgr(ConfigMgr.Instance);
         managers.AddMgr(DateTimeMgr.Instance);
@@ -20,6 +22,7 @@ public static class AppBaseRegister
         managers.AddMgr(GameMgr.Instance);
         managers.AddMgr(GraphicsMgr.Instance);
         managers.AddMgr(LoadPipelineMgr.Instance);
+        managers.AddMgr(LogMgr.Instance);
         managers.AddMgr(ModuleMgr.Instance);
         managers.AddMgr(ResMgr.Instance);
         managers.AddMgr(SceneMgr.Instance);
@@ -29,9 +32,11 @@ public static class AppBaseRegister
         managers.AddMgr(CoroutineMgr.Instance);
         managers.AddMgr(HttpMgr.Instance);
         managers.AddMgr(SceneSwitchMgr.Instance);
+        managers.AddMgr(ScreenshotMgr.Instance);
         managers.AddMgr(TickUpdateMgr.Instance);
         managers.AddMgr(TimerMgr.Instance);
         managers.AddMgr(UIMgr.Instance);
+        managers.AddMgr(VersionUpdateMgr.Instance);
         managers.AddMgr(WorldSpaceMgr.Instance);
         managers.AddMgr(ChannelMgr.Instance);
         managers.AddMgr(PreferencesMgr.Instance);
