@@ -16,6 +16,8 @@ public static class ConfigMgrRegister
         config.AddConfigVOModel("GpCardConst", GpCardConstVOModel.Instance);
         config.AddConfigVOModel("GpCard", GpCardVOModel.Instance);
         config.AddConfigVOModel("MMGpCardConst", MMGpCardConstVOModel.Instance);
+        config.AddConfigVOModel("PpCardConst", PpCardConstVOModel.Instance);
+        config.AddConfigVOModel("PpCard", PpCardVOModel.Instance);
         config.AddConfigVOModel("PropLimit", PropLimitVOModel.Instance);
         config.AddConfigVOModel("PropRedeem", PropRedeemVOModel.Instance);
     }

@@ -25,9 +25,11 @@ public static class ModuleMgrRegister
         modules.AddCtrl(nameof(MMAdCtrl), new MMAdCtrl());
         modules.AddCtrl(nameof(MmGlobalCtrl), new MmGlobalCtrl());
         modules.AddCtrl(nameof(MmLoginInfoCtrl), new MmLoginInfoCtrl());
+        modules.AddCtrl(nameof(MmUIToolCtrl), new MmUIToolCtrl());
         modules.AddCtrl(nameof(PropLimitCtrl), new PropLimitCtrl());
         modules.AddCtrl(nameof(GpCardCtrl), new GpCardCtrl());
         modules.AddCtrl(nameof(MmInviteCtrl), new MmInviteCtrl());
+        modules.AddCtrl(nameof(PPCardCtrl), new PPCardCtrl());
     }
 
     public static void AutoRegisterUICtrl()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Mm.Scripts.UI.Common;
 using VelkorPlugin;
 
 namespace ProjectApp;
@@ -70,6 +71,7 @@ public sealed class ProjectApplication : VApplication
         GlobalMgr.Instance.StartUp();
         AppConst.AfterInit();
         NetConst.AfterInit();
+        MmCanvas.Create();
 
         LogUtil.Log("[Application]StartUpGameMain");
         if (IsRestart)

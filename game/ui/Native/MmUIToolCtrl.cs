@@ -1,0 +1,84 @@
+using MM.Utils;
+using Mm.Scripts.Config;
+using Mm.Scripts.UI.Common;
+
+namespace ProjectApp;
+
+/// <summary>Opens the engine-native pages, each as a copy of its template under one root.</summary>
+public sealed class MmUIToolCtrl : BaseCtrl
+{
+    /// <summary>The gift-card balance, in dollars, from which the cash-out is offered.</summary>
+    public const float MinCashOutBalance = 100;
+
+    SceneObject? mmCanvas;
+
+    public static MmUIToolCtrl Instance { get; private set; } = null!;
+
+    public static bool CanCashOut => GpCardCtrl.Instance.CurReward >= MinCashOutBalance;
+
+    public void InitMmRootUI(SceneObject canvas) =>
+        mmCanvas = Resources.Load<SceneObject>(MmPrefabPathConst.MmPrefabCommonMmRootUI)?.Copy(canvas.Transform) ?? mmCanvas;
+
+    /// <summary>The page root; null until a canvas has started.</summary>
+    public SceneObject? GetMmCanvas() => mmCanvas is { IsAlive: true } ? mmCanvas : null;
+
+    /// <summary>Opens a page on top of the others, even one that is open already.</summary>
+    /// <returns>Null, with an error in the log, when the page cannot be opened.</returns>
+    public SceneObject? OpenPrefab(string? prefabPath, Action? closeCallback = null)
+    {
+        if (string.IsNullOrEmpty(prefabPath))
+            return Refuse("prefabPath is empty");
+        if (GetMmCanvas() is not { } root)
+            return Refuse("mm Canvas not init, please init mm Canvas");
+        if (Resources.Load<SceneObject>(prefabPath) is not { } template)
+            return Refuse("prefab load fail " + prefabPath);
+
+        var page = template.Copy(root.Transform);
+        page.Get<BasePage>()?.pageCloseAction = closeCallback;
+        return page;
+    }
+
+    public SceneObject? OpenRedeemPage() => CanCashOut ? OpenPpCardRedeem() : OpenGpCardRedeem();
+
+    public SceneObject? OpenPpCardRedeem() => OpenPrefab(MmPrefabPathConst.MmPrefabPpCardPpCardRedeemPrefab, OnPpCardRedeemClosed);
+
+    public SceneObject? OpenGpCardRedeem() => OpenPrefab(MmPrefabPathConst.MmPrefabGpCardGiftCardRedeemPrefab);
+
+    /// <summary>Gives the UI packages their input back unless a page still covers them.</summary>
+    internal void ReturnInputIfUncovered()
+    {
+        if (GetMmCanvas()?.GetAllInChildren<BasePage>().Exists(page => page.IsRunning) != true)
+            PPCardCtrl.Instance.mStageEngine?.Enabled = true;
+    }
+
+    protected override void OnInit() => Instance = this;
+
+    protected override void AddListener() =>
+        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_CloseAllMmPage, _ => CloseAllPages());
+
+    static void OnPpCardRedeemClosed()
+    {
+        if (MmConfig.customConfig.IsShowInterstitialAdInRedeemBack)
+            ChannelMgr.Instance.ShowMMGameBackInterstitialAd();
+    }
+
+    SceneObject? Refuse(string reason)
+    {
+        MmLog.LogError(reason);
+        ReturnInputIfUncovered();
+        return null;
+    }
+
+    void CloseAllPages()
+    {
+        if (GetMmCanvas() is not { } root)
+            return;
+
+        BasePage.bottomBannerAdShowStatuses.Clear();
+        if (root.Transform.Children is [])
+            return;
+
+        root.DestroyAllChild();
+        ChannelMgr.Instance.HideMMBanner();
+    }
+}
