@@ -62,6 +62,7 @@ sealed class InputFeed(GameWindow window)
         SDLK_DELETE => Key.Delete,
         SDLK_A => Key.A,
         SDLK_C => Key.C,
+        SDLK_P => Key.P,
         SDLK_V => Key.V,
         SDLK_X => Key.X,
         _ => Key.None,

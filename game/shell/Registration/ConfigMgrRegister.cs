@@ -15,6 +15,7 @@ public static class ConfigMgrRegister
         config.AddConfigVOModel("gpCard1", gpCard1VOModel.Instance);
         config.AddConfigVOModel("GpCardConst", GpCardConstVOModel.Instance);
         config.AddConfigVOModel("GpCard", GpCardVOModel.Instance);
+        config.AddConfigVOModel("LongTermReward", LongTermRewardVOModel.Instance);
         config.AddConfigVOModel("MMGpCardConst", MMGpCardConstVOModel.Instance);
         config.AddConfigVOModel("PpCardConst", PpCardConstVOModel.Instance);
         config.AddConfigVOModel("PpCard", PpCardVOModel.Instance);

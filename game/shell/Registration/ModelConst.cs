@@ -5,5 +5,8 @@ public static class ModelConst
 {
     public const string InfoModel = nameof(InfoModel);
     public const string LoginModel = nameof(LoginModel);
+    public const string LongTermRewardModel = nameof(LongTermRewardModel);
+    public const string MainModel = nameof(MainModel);
     public const string PropModel = nameof(PropModel);
+    public const string TitleBarModel = nameof(TitleBarModel);
 }

@@ -9,6 +9,9 @@ public static class ModuleMgrRegister
         modules.AddModel(ModelConst.PropModel, new PropModel());
         modules.AddModel(ModelConst.InfoModel, new InfoModel());
         modules.AddModel(ModelConst.LoginModel, new LoginModel());
+        modules.AddModel(ModelConst.LongTermRewardModel, new LongTermRewardModel());
+        modules.AddModel(ModelConst.MainModel, new MainModel());
+        modules.AddModel(ModelConst.TitleBarModel, new TitleBarModel());
     }
 
     public static void AutoRegisterCtrl()
@@ -35,11 +38,15 @@ public static class ModuleMgrRegister
     public static void AutoRegisterUICtrl()
     {
         var modules = ModuleMgr.Instance;
+        modules.AddUICtrl(UICtrlConst.BgTraUICtrl, new BgTraUICtrl());
         modules.AddUICtrl(UICtrlConst.GameLoadingUICtrl, new GameLoadingUICtrl());
         modules.AddUICtrl(UICtrlConst.ReconnectUICtrl, new ReconnectUICtrl());
         modules.AddUICtrl(UICtrlConst.UpdataUICtrl, new UpdataUICtrl());
         modules.AddUICtrl(UICtrlConst.WaterMaskUICtrl, new WaterMaskUICtrl());
         modules.AddUICtrl(UICtrlConst.LoadingUICtrl, new LoadingUICtrl());
         modules.AddUICtrl(UICtrlConst.TipsUICtrl, new TipsUICtrl());
+        modules.AddUICtrl(UICtrlConst.LongTermEntranceUICtrl, new LongTermEntranceUICtrl());
+        modules.AddUICtrl(UICtrlConst.MainUICtrl, new MainUICtrl());
+        modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());
     }
 }

@@ -3,10 +3,14 @@ namespace ProjectApp;
 /// <summary>The names that page controllers are registered under.</summary>
 public static class UICtrlConst
 {
+    public const string BgTraUICtrl = nameof(BgTraUICtrl);
     public const string GameLoadingUICtrl = nameof(GameLoadingUICtrl);
     public const string LoadingUICtrl = nameof(LoadingUICtrl);
+    public const string LongTermEntranceUICtrl = nameof(LongTermEntranceUICtrl);
+    public const string MainUICtrl = nameof(MainUICtrl);
     public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
     public const string TipsUICtrl = nameof(TipsUICtrl);
+    public const string TitleBarUICtrl = nameof(TitleBarUICtrl);
     public const string UpdataUICtrl = nameof(UpdataUICtrl);
     public const string WaterMaskUICtrl = nameof(WaterMaskUICtrl);
 }

@@ -5,9 +5,13 @@ public static class UIMgrRegister
 {
     public static void AutoRegisterBinder()
     {
+        UI.MM508_main.MM508_mainBinder.BindAll();
+        UI.G115_bgTra.G115_bgTraBinder.BindAll();
         UI.CS608_loading.CS608_loadingBinder.BindAll();
         UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();
+        UI.MM101_basicInfo.MM101_basicInfoBinder.BindAll();
+        UI.G503_longTermReward.G503_longTermRewardBinder.BindAll();
         UI.A000_common.A000_commonBinder.BindAll();
     }
 

@@ -19,6 +19,7 @@ public enum Key
     Delete,
     A,
     C,
+    P,
     V,
     X,
 }

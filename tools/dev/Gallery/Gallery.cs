@@ -7,5 +7,6 @@ static class Gallery
     [
         .. KitScreens.All,
         .. ShellScreens.All,
+        .. MenuScreens.All,
     ];
 }
