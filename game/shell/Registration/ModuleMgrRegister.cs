@@ -45,8 +45,15 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.WaterMaskUICtrl, new WaterMaskUICtrl());
         modules.AddUICtrl(UICtrlConst.LoadingUICtrl, new LoadingUICtrl());
         modules.AddUICtrl(UICtrlConst.TipsUICtrl, new TipsUICtrl());
+        modules.AddUICtrl(UICtrlConst.BubbleUICtrl, new BubbleUICtrl());
+        modules.AddUICtrl(UICtrlConst.CommonMaskUICtrl, new CommonMaskUICtrl());
+        modules.AddUICtrl(UICtrlConst.CommonWindowUICtrl, new CommonWindowUICtrl());
+        modules.AddUICtrl(UICtrlConst.CommonCongratulationUICtrl, new CommonCongratulationUICtrl());
+        modules.AddUICtrl(UICtrlConst.ConsumeCoinUICtrl, new ConsumeCoinUICtrl());
+        modules.AddUICtrl(UICtrlConst.GpCardWindowUICtrl, new GpCardWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.LongTermEntranceUICtrl, new LongTermEntranceUICtrl());
         modules.AddUICtrl(UICtrlConst.MainUICtrl, new MainUICtrl());
+        modules.AddUICtrl(UICtrlConst.RewardTransitionUICtrl, new RewardTransitionUICtrl());
         modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());
     }
 }

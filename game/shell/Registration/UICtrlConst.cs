@@ -4,11 +4,18 @@ namespace ProjectApp;
 public static class UICtrlConst
 {
     public const string BgTraUICtrl = nameof(BgTraUICtrl);
+    public const string BubbleUICtrl = nameof(BubbleUICtrl);
+    public const string CommonCongratulationUICtrl = nameof(CommonCongratulationUICtrl);
+    public const string CommonMaskUICtrl = nameof(CommonMaskUICtrl);
+    public const string CommonWindowUICtrl = nameof(CommonWindowUICtrl);
+    public const string ConsumeCoinUICtrl = nameof(ConsumeCoinUICtrl);
     public const string GameLoadingUICtrl = nameof(GameLoadingUICtrl);
+    public const string GpCardWindowUICtrl = nameof(GpCardWindowUICtrl);
     public const string LoadingUICtrl = nameof(LoadingUICtrl);
     public const string LongTermEntranceUICtrl = nameof(LongTermEntranceUICtrl);
     public const string MainUICtrl = nameof(MainUICtrl);
     public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
+    public const string RewardTransitionUICtrl = nameof(RewardTransitionUICtrl);
     public const string TipsUICtrl = nameof(TipsUICtrl);
     public const string TitleBarUICtrl = nameof(TitleBarUICtrl);
     public const string UpdataUICtrl = nameof(UpdataUICtrl);

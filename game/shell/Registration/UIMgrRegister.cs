@@ -6,7 +6,14 @@ public static class UIMgrRegister
     public static void AutoRegisterBinder()
     {
         UI.MM508_main.MM508_mainBinder.BindAll();
+        UI.MM507_commonMask.MM507_commonMaskBinder.BindAll();
+        UI.MM305_gpCardWindow.MM305_gpCardWindowBinder.BindAll();
+        UI.MM304_commonWindow.MM304_commonWindowBinder.BindAll();
+        UI.MM203_congratulation.MM203_congratulationBinder.BindAll();
+        UI.MM202_rewardAni.MM202_rewardAniBinder.BindAll();
+        UI.MM201_consumeCoinAni.MM201_consumeCoinAniBinder.BindAll();
         UI.G115_bgTra.G115_bgTraBinder.BindAll();
+        UI.G104_bubble.G104_bubbleBinder.BindAll();
         UI.CS608_loading.CS608_loadingBinder.BindAll();
         UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();

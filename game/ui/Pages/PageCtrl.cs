@@ -8,7 +8,7 @@ public abstract class PageCtrl<TView>(uint openMsg, uint closeMsg) : BaseUICtrl 
     public TView? ui
     {
         get => field is { isClose: false } ? field : null;
-        private set;
+        protected set;
     }
 
     public override void OpenUI(object? args = null)

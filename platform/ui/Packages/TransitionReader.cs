@@ -62,6 +62,9 @@ sealed class TransitionReader
             change += () => Traits.Apply(target, switched);
         if (xml.Attribute("sound")?.Read(Values.Sound) is { } sound)
             change += () => UiSettings.Play(sound);
-        cues.Add(new Cue(time, label, change));
+
+        // Keys that share a label and a moment are one event to its hook.
+        bool isRepeat = cues.Exists(cue => cue.Label == label && cue.Time == time);
+        cues.Add(new Cue(time, isRepeat ? null : label, change));
     }
 }

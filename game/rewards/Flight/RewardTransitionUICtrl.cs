@@ -1,0 +1,44 @@
+namespace ProjectApp;
+
+/// <summary>Runs flights one after another: none may be dropped, since it is its callback that books a reward.</summary>
+public sealed class RewardTransitionUICtrl()
+    : PageCtrl<RewardTransitionUI>(UICtrlMsg.C_OpenRewardTrasitionUI, UICtrlMsg.C_CloseRewardTrasitionUI)
+{
+    readonly Queue<(RewardTrasitionInfo Info, bool NeedMask, Color? MaskColor)> waiting = new();
+
+    public override void OpenUI(object? args = null)
+    {
+        if (args is not RewardTrasitionInfo info)
+            return;
+
+        waiting.Enqueue((info, RewardTransitionUI.needMask, RewardTransitionUI.maskColor));
+        OpenNext();
+    }
+
+    public override void CloseUI(object? args = null)
+    {
+        try
+        {
+            base.CloseUI(args);
+        }
+        finally
+        {
+            OpenNext();
+        }
+    }
+
+    protected override RewardTransitionUI CreateView() => new(this);
+
+    void OpenNext()
+    {
+        if (ui is null && waiting.TryDequeue(out var next))
+        {
+            (RewardTransitionUI.needMask, RewardTransitionUI.maskColor) = (next.NeedMask, next.MaskColor);
+            OpenNewView(next.Info);
+        }
+
+        // A flight's mask is what keeps its button from being tapped twice, so it must hold while the flight waits.
+        if (waiting.Any(flight => flight.NeedMask))
+            ui?.BlockTaps();
+    }
+}
