@@ -21,5 +21,7 @@ public static class ConfigMgrRegister
         config.AddConfigVOModel("PpCard", PpCardVOModel.Instance);
         config.AddConfigVOModel("PropLimit", PropLimitVOModel.Instance);
         config.AddConfigVOModel("PropRedeem", PropRedeemVOModel.Instance);
+        config.AddConfigVOModel("RandomChest1", RandomChest1VOModel.Instance);
+        config.AddConfigVOModel("RandomChest2", RandomChest2VOModel.Instance);
     }
 }

@@ -3,10 +3,13 @@ namespace ProjectApp;
 /// <summary>The names that models are registered under.</summary>
 public static class ModelConst
 {
+    public const string DailyTaskModel = nameof(DailyTaskModel);
     public const string InfoModel = nameof(InfoModel);
     public const string LoginModel = nameof(LoginModel);
     public const string LongTermRewardModel = nameof(LongTermRewardModel);
     public const string MainModel = nameof(MainModel);
     public const string PropModel = nameof(PropModel);
+    public const string RandomChestModel = nameof(RandomChestModel);
+    public const string SignInModel = nameof(SignInModel);
     public const string TitleBarModel = nameof(TitleBarModel);
 }

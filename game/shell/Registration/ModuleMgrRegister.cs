@@ -9,8 +9,11 @@ public static class ModuleMgrRegister
         modules.AddModel(ModelConst.PropModel, new PropModel());
         modules.AddModel(ModelConst.InfoModel, new InfoModel());
         modules.AddModel(ModelConst.LoginModel, new LoginModel());
+        modules.AddModel(ModelConst.DailyTaskModel, new DailyTaskModel());
         modules.AddModel(ModelConst.LongTermRewardModel, new LongTermRewardModel());
         modules.AddModel(ModelConst.MainModel, new MainModel());
+        modules.AddModel(ModelConst.RandomChestModel, new RandomChestModel());
+        modules.AddModel(ModelConst.SignInModel, new SignInModel());
         modules.AddModel(ModelConst.TitleBarModel, new TitleBarModel());
     }
 

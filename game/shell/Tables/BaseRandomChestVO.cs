@@ -13,7 +13,7 @@ public class BaseRandomChestVO : ConfigRow
     public string iconUrl = "";
 }
 
-public static class BaseRandomChestVOField
+public abstract class BaseRandomChestVOField
 {
     public const string type = nameof(type);
     public const string propId = nameof(propId);
