@@ -14,6 +14,7 @@ public sealed class RewardTransitionUI(RewardTransitionUICtrl ctrl) : Page<Rewar
 
     RewardTrasitionInfo info = null!;
     Widget? highestGObject;
+    bool wasTouchable;
     bool mIsScaling;
 
     /// <summary>Read when a flight is asked for, as is <see cref="maskColor"/>.</summary>
@@ -61,20 +62,29 @@ public sealed class RewardTransitionUI(RewardTransitionUICtrl ctrl) : Page<Rewar
             ui.tra_rewardAni.On("startMove", () => Tween.Value(info.lastValue, info.newValue, RewardConst.textTime, ShowValue).OwnedBy(ui));
         }
 
-        highestGObject = info.Raised;
-        if (highestGObject is not null)
-            UIMgr.Instance.SetGObjectLayer(UILayerType.System, highestGObject);
+        if (info.Raised is { } counter)
+            Raise(counter);
         ui.tra_rewardAni.Play();
     }
 
     protected override void OnClose()
     {
-        if (highestGObject is not null)
-            UIMgr.Instance.ResetGObjectLayer(highestGObject);
+        if (highestGObject is null)
+            return;
+        highestGObject.Touchable = wasTouchable;
+        UIMgr.Instance.ResetGObjectLayer(highestGObject);
     }
 
     // Only now, so that a callback that fails cannot leave the mask on the screen.
     protected override void OnDestroy() => info.callback?.Invoke();
+
+    /// <summary>Above the mask the counter is only to be seen: a tap on it would open a page under the flight.</summary>
+    void Raise(Widget counter)
+    {
+        (highestGObject, wasTouchable) = (counter, counter.Touchable);
+        counter.Touchable = false;
+        UIMgr.Instance.SetGObjectLayer(UILayerType.System, counter);
+    }
 
     void ShowValue(float value)
     {

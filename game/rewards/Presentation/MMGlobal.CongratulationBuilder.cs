@@ -1,3 +1,5 @@
+using Mm.Scripts.UI.Common;
+
 namespace ProjectApp;
 
 public sealed partial class MMGlobal
@@ -85,6 +87,11 @@ public sealed partial class MMGlobal
             bool isOffer = isDrawn || mForceGpCard;
             if (isOffer)
                 new GpCardOffer(isLadder, mVideo, onFinish).TakeOver(data);
+
+            if (!isLadder && isOffer)
+                MmCanvas.Instance?.PlayPPKEffect(true);
+            else if (!isLadder)
+                MmCanvas.Instance?.PlayEffect(true);
             UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CongratulationUI_Open, data);
         }
     }

@@ -22,6 +22,7 @@ public sealed class BtnData<T>(string? title, Action<T>? cb) where T : BaseUICtr
         {
             if (!isRewarded || cb is null)
                 return;
+            PropLimitCtrl.instance.addPropUseCount();
             cb(ctrl);
         }, param);
     }

@@ -7,6 +7,7 @@ static class Gallery
     [
         .. KitScreens.All,
         .. ShellScreens.All,
+        .. PresentationScreens.All,
         .. MenuScreens.All,
     ];
 }
