@@ -27,7 +27,7 @@ public sealed class LongTermRewardModel : BaseModel
         if (GetCurLongTermRewardVO() is not { } goal)
             return;
 
-        if (Record.GpCardCurrentReward > 0)
+        if (MMGlobal.HasGpCardLadder)
             Record.GpCardCurrentReward += goal.reward;
         else
             GpCardCtrl.Instance.FetchRewardValue(goal.reward, null);

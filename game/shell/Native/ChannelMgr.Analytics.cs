@@ -17,7 +17,7 @@ public sealed partial class ChannelMgr
     public void StartStatisticTimeEvent(string eventKey) => timeEventStatisticDict[eventKey] = NowInMilliseconds;
 
     /// <summary>Reports the milliseconds since the event's start, unless it has none or took too long.</summary>
-    public void EndStatisticTimeEvent(string eventKey, int maxMillSecond = int.MaxValue, bool isLog = true)
+    public void EndStatisticTimeEvent(string eventKey, long maxMillSecond = int.MaxValue, bool isLog = true)
     {
         if (!timeEventStatisticDict.Remove(eventKey, out double startedAt))
             return;

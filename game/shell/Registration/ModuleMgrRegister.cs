@@ -42,6 +42,10 @@ public static class ModuleMgrRegister
     {
         var modules = ModuleMgr.Instance;
         modules.AddUICtrl(UICtrlConst.BgTraUICtrl, new BgTraUICtrl());
+        modules.AddUICtrl(UICtrlConst.EncourageUICtrl, new EncourageUICtrl());
+        modules.AddUICtrl(UICtrlConst.RestartUICtrl, new RestartUICtrl());
+        modules.AddUICtrl(UICtrlConst.RevivalUICtrl, new RevivalUICtrl());
+        modules.AddUICtrl(UICtrlConst.TutorialUICtrl, new TutorialUICtrl());
         modules.AddUICtrl(UICtrlConst.GameLoadingUICtrl, new GameLoadingUICtrl());
         modules.AddUICtrl(UICtrlConst.ReconnectUICtrl, new ReconnectUICtrl());
         modules.AddUICtrl(UICtrlConst.UpdataUICtrl, new UpdataUICtrl());
@@ -53,8 +57,11 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.CommonWindowUICtrl, new CommonWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.CommonCongratulationUICtrl, new CommonCongratulationUICtrl());
         modules.AddUICtrl(UICtrlConst.ConsumeCoinUICtrl, new ConsumeCoinUICtrl());
+        modules.AddUICtrl(UICtrlConst.GameMenuUICtrl, new GameMenuUICtrl());
         modules.AddUICtrl(UICtrlConst.GpCardWindowUICtrl, new GpCardWindowUICtrl());
+        modules.AddUICtrl(UICtrlConst.HighlightUICtrl, new HighlightUICtrl());
         modules.AddUICtrl(UICtrlConst.LongTermEntranceUICtrl, new LongTermEntranceUICtrl());
+        modules.AddUICtrl(UICtrlConst.LongTermRewardUICtrl, new LongTermRewardUICtrl());
         modules.AddUICtrl(UICtrlConst.MainUICtrl, new MainUICtrl());
         modules.AddUICtrl(UICtrlConst.RewardTransitionUICtrl, new RewardTransitionUICtrl());
         modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());

@@ -9,15 +9,22 @@ public static class UIConst
     public const string CommonMaskUI = nameof(CommonMaskUI);
     public const string CommonWindowUI = nameof(CommonWindowUI);
     public const string ConsumeCoinUI = nameof(ConsumeCoinUI);
+    public const string EncourageUI = nameof(EncourageUI);
     public const string GameLoadingUI = nameof(GameLoadingUI);
+    public const string GameMenuUI = nameof(GameMenuUI);
     public const string GpCardWindowUI = nameof(GpCardWindowUI);
+    public const string HighlightUI = nameof(HighlightUI);
     public const string LoadingUI = nameof(LoadingUI);
     public const string LongTermEntranceUI = nameof(LongTermEntranceUI);
+    public const string LongTermRewardUI = nameof(LongTermRewardUI);
     public const string MainUI = nameof(MainUI);
     public const string ReconnectUI = nameof(ReconnectUI);
+    public const string RestartUI = nameof(RestartUI);
+    public const string RevivalUI = nameof(RevivalUI);
     public const string RewardTransitionUI = nameof(RewardTransitionUI);
     public const string TipsUI = nameof(TipsUI);
     public const string TitleBarUI = nameof(TitleBarUI);
+    public const string TutorialUI = nameof(TutorialUI);
     public const string UpdataUI = nameof(UpdataUI);
     public const string WaterMaskUI = nameof(WaterMaskUI);
 }

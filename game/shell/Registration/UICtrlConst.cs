@@ -9,15 +9,22 @@ public static class UICtrlConst
     public const string CommonMaskUICtrl = nameof(CommonMaskUICtrl);
     public const string CommonWindowUICtrl = nameof(CommonWindowUICtrl);
     public const string ConsumeCoinUICtrl = nameof(ConsumeCoinUICtrl);
+    public const string EncourageUICtrl = nameof(EncourageUICtrl);
     public const string GameLoadingUICtrl = nameof(GameLoadingUICtrl);
+    public const string GameMenuUICtrl = nameof(GameMenuUICtrl);
     public const string GpCardWindowUICtrl = nameof(GpCardWindowUICtrl);
+    public const string HighlightUICtrl = nameof(HighlightUICtrl);
     public const string LoadingUICtrl = nameof(LoadingUICtrl);
     public const string LongTermEntranceUICtrl = nameof(LongTermEntranceUICtrl);
+    public const string LongTermRewardUICtrl = nameof(LongTermRewardUICtrl);
     public const string MainUICtrl = nameof(MainUICtrl);
     public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
+    public const string RestartUICtrl = nameof(RestartUICtrl);
+    public const string RevivalUICtrl = nameof(RevivalUICtrl);
     public const string RewardTransitionUICtrl = nameof(RewardTransitionUICtrl);
     public const string TipsUICtrl = nameof(TipsUICtrl);
     public const string TitleBarUICtrl = nameof(TitleBarUICtrl);
+    public const string TutorialUICtrl = nameof(TutorialUICtrl);
     public const string UpdataUICtrl = nameof(UpdataUICtrl);
     public const string WaterMaskUICtrl = nameof(WaterMaskUICtrl);
 }

@@ -12,13 +12,18 @@ public static class UIMgrRegister
         UI.MM203_congratulation.MM203_congratulationBinder.BindAll();
         UI.MM202_rewardAni.MM202_rewardAniBinder.BindAll();
         UI.MM201_consumeCoinAni.MM201_consumeCoinAniBinder.BindAll();
+        UI.G501_encourage.G501_encourageBinder.BindAll();
         UI.G115_bgTra.G115_bgTraBinder.BindAll();
+        UI.G105_highlight.G105_highlightBinder.BindAll();
         UI.G104_bubble.G104_bubbleBinder.BindAll();
+        UI.G103_endGame.G103_endGameBinder.BindAll();
+        UI.G001_tutorial.G001_tutorialBinder.BindAll();
         UI.CS608_loading.CS608_loadingBinder.BindAll();
         UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();
         UI.MM101_basicInfo.MM101_basicInfoBinder.BindAll();
         UI.G503_longTermReward.G503_longTermRewardBinder.BindAll();
+        UI.G006_gameSetting.G006_gameSettingBinder.BindAll();
         UI.A000_common.A000_commonBinder.BindAll();
     }
 

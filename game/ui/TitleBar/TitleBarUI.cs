@@ -9,8 +9,6 @@ public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_b
     /// <summary>Seconds for the server to confirm a reward that is booked as its flight ends.</summary>
     const float SettleDelay = 0.5f;
 
-    const string FlightPage = "RewardTransitionUI";
-
     Tween? settling;
 
     com_propertyInfo Bar => ui.com_Info;
@@ -47,7 +45,7 @@ public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_b
         settling?.Kill();
         settling = Tween.After(SettleDelay, () =>
         {
-            if (UIMgr.Instance.IsExistUI(FlightPage))
+            if (UIMgr.Instance.IsExistUI(nameof(RewardTransitionUI)))
                 return;
 
             ShowGpCardBalance();
@@ -61,6 +59,7 @@ public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_b
     protected override void OnBind()
     {
         Bar.btn_back.Tapped.Set(() => CtrlDispatcher.Instance.Dispatch(CtrlMsg.BackToMain));
+        RegisterFlightTargets();
         Bar.com_gpCard.Tapped.Set(ctrl.OpenGpCard);
         Bar.com_coins.Tapped.Set(ctrl.OpenRedeem);
         RefreshCredits();
@@ -73,14 +72,21 @@ public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_b
         listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardUpdateCredit, _ => ShowGpCardBalance());
         listeners.Add(AppDispatcher.Instance, AppMsg.UIEvent_UIClose, page =>
         {
-            if (page is BaseUI { uiName: FlightPage })
+            if (page is RewardTransitionUI)
                 SettleCounters();
         });
     }
 
-    void ShowGpCardBalance()
+    void RegisterFlightTargets()
     {
-        float ladder = PreferencesMgr.Instance.GpCardCurrentReward;
-        Bar.com_gpCard.text_coin.Text = "$" + UnitConvertUtil.ConvertFloatUnit(ladder > 0 ? ladder : GpCardCtrl.Instance.CurReward);
+        RewardConst.CreditsText = Bar.com_coins.text_coin;
+        RewardConst.CreditsPos = Bar.com_coins.img_icon.GetUIPos().XY();
+        RewardConst.CreditsHighestObj = RewardConst.CreditsScaleObj = Bar.com_coins;
+
+        RewardConst.GpCardText = Bar.com_gpCard.text_coin;
+        RewardConst.GpCardPos = Bar.com_gpCard.img_icon.GetUIPos().XY();
+        RewardConst.GpCardHighestObj = RewardConst.GpCardScaleObj = Bar.com_gpCard;
     }
+
+    void ShowGpCardBalance() => Bar.com_gpCard.text_coin.Text = MMGlobal.FormatGpCard(MMGlobal.GpCardBalance);
 }

@@ -14,7 +14,15 @@ public sealed class TitleBarUICtrl() : ReopeningPageCtrl<TitleBarUI>(UICtrlMsg.T
 
     public void OpenGpCard()
     {
-        uiCtrlDispatcher.Dispatch(UICtrlMsg.GpCardWindowUI_Open);
+        if (GpCardCtrl.Instance.CurReward >= PPKVALUE && MMGlobal.Instance.GiftSwitch)
+        {
+            PPCardCtrl.Instance.SetStageEventSystem(false);
+            MmUIToolCtrl.Instance.OpenPpCardRedeem();
+        }
+        else
+        {
+            uiCtrlDispatcher.Dispatch(UICtrlMsg.GpCardWindowUI_Open);
+        }
     }
 
     /// <summary>Works only from the main menu.</summary>

@@ -16,5 +16,47 @@ static class MenuScreens
             game.Advance(1);
         }),
         GalleryScreen.InGame($"{nameof(MainUI)}_newcomer", _ => { }),
+        OverBoard(nameof(LongTermEntranceUI), _ => { }),
+        OverBoard(nameof(LongTermRewardUI), game => game.Tap("btn_openReward")),
+        OverBoard($"{nameof(LongTermRewardUI)}_reached", game =>
+        {
+            PreferencesMgr.Instance.AllTimeHighestNumber = 6;
+            game.Tap("btn_openReward");
+        }),
+        OverBoard($"{nameof(LongTermRewardUI)}_allDone", game =>
+        {
+            PreferencesMgr.Instance.LongTermGpCardCurrentIndex = LongTermRewardVOModel.Instance.GetCount();
+            game.Tap("btn_openReward");
+        }),
+        OverBoard(nameof(GameMenuUI), game => game.Tap("btn_menu")),
+        OverBoard(nameof(RevivalUI), _ => GameDriver.Dispatch(UICtrlMsg.RevivalUI_Open), settleSeconds: 1.6),
+        OverBoard(nameof(RestartUI), game =>
+        {
+            var record = PreferencesMgr.Instance;
+            (record.Exp, record.Max_score, record.HighestNumber) = (12460, 18640, 9);
+            GameDriver.Dispatch(UICtrlMsg.RestartUI_Open);
+            game.TapCard("Close");
+        }),
+        OverBoard(nameof(HighlightUI), _ => GameDriver.Dispatch(UICtrlMsg.HighlightUI_Open, new HighlightData())),
+        Tutorial(nameof(TutorialUI)),
+        Tutorial($"{nameof(TutorialUI)}_oneMerge", "btn_merge1"),
+        Tutorial($"{nameof(TutorialUI)}_twoMerges", "btn_merge1", "btn_merge2"),
+        .. new[] { "go", "combo5", "combo10", "combo15", "combo20" }.Select(picture =>
+            OverBoard($"{nameof(EncourageUI)}_{picture}", _ => GameDriver.Dispatch(UICtrlMsg.EncourageUI_Open, picture), 0.4)),
     ];
+
+    static GalleryScreen Tutorial(string name, params string[] taps) => OverBoard(name, game =>
+    {
+        GameDriver.Dispatch(UICtrlMsg.TutorialUI_Open);
+        foreach (string block in taps)
+            game.Tap(block);
+    }, settleSeconds: 1.9);
+
+    static GalleryScreen OverBoard(string name, Action<GameDriver> bringUp, double settleSeconds = 0.8) =>
+        GalleryScreen.InGame(name, game =>
+        {
+            PreferencesMgr.Instance.AllTimeHighestNumber = 5;
+            game.Tap("btn_play");
+            bringUp(game);
+        }, settleSeconds: settleSeconds);
 }
