@@ -31,8 +31,12 @@ public static class AppInfoRedirection
     static void EncryptConst_Redirection() =>
         (EncryptConst.AES_Key, EncryptConst.AES_IVector) = (AppProjectInfo.AESKey, AppProjectInfo.AESIVector);
 
-    static void NetConst_Redirection() =>
-        (NetConst.WebSocketReleaseUrl, NetConst.WebSocketTestUrl) = (AppProjectInfo.WebSocketUrl, AppProjectInfo.WebSocketTestUrl);
+    static void NetConst_Redirection()
+    {
+        NetConst.WebSocketReleaseUrl = AppProjectInfo.WebSocketUrl;
+        NetConst.WebSocketTestUrl = AppProjectInfo.WebSocketTestUrl;
+        NetConst.WebHost = Settings.Get("Server:WebHost", NetConst.WebHost);
+    }
 
     static void AndroidChannelApi_Redirection() => AndroidChannelCBApi.ApiPrefix = AppProjectInfo.SDKApiPrefix;
 }
