@@ -10,12 +10,20 @@ public static class AppRegister
     static void CustomRegister()
     {
         RegisterPermanentAssets();
+        RegisterStaticAssetBundle();
         RegisterFont();
         RegisterProtoLogIgnore();
     }
 
     static void RegisterPermanentAssets() =>
         ResMgr.Instance.SetPermanentAssets(Shaders.ToDictionary(name => ABPakConst.Shader + name, _ => UAssetType.Shader));
+
+    static void RegisterStaticAssetBundle()
+    {
+        AssetBundleMgr.Instance.AddStaticAssetBundle("atlas/common.bytes");
+        AssetBundleMgr.Instance.AddStaticAssetBundle("shared/staticshared.bytes");
+        AssetBundleMgr.Instance.AddStaticAssetBundle("shared/skeldralibshared.bytes");
+    }
 
     static void RegisterFont() => UIMgr.Instance.RegisterFont("framd", "Chica Gogo NF W01 Regular", "Impact");
 

@@ -55,7 +55,14 @@ public sealed class MainScene() : GameScene<MainScene>(0)
     static void StartUpAppProcess()
     {
         LogUtil.Log("[MainScene]Start Up App Process");
-        AssetsInit();
+        var host = Channel.Current;
+        BuglySDK.SetInfo(host.debug ? "debug_" + host.lang : host.lang, host.ver, host.aid);
+        BuglySDK.Init(AppProjectInfo.BuglyAppIDForAndroid, null);
+
+        if (AppConst.IsDevelopMode)
+            AssetsInit();
+        else
+            VersionUpdateMgr.Instance.StartUpProcess(AssetsInit);
     }
 
     static void AssetsInit()
