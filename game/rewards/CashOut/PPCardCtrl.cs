@@ -37,6 +37,8 @@ public sealed class PPCardCtrl : BaseCtrl
 
     static string IpCountry => MmGlobalCtrl.instance.IpCountry.ToUpperInvariant();
 
+    public static PPCardCtrl RegisteredOrNew() => ModuleMgr.Instance.GetCtrl(nameof(PPCardCtrl)) as PPCardCtrl ?? new();
+
     public static string RedeemLimitCounterName(int ppCardId, string? country) =>
         $"redeem_limit_{ppCardId}_{country?.ToUpperInvariant()}";
 

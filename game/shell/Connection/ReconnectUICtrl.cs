@@ -17,8 +17,11 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
 
     public override void OpenUI(object? args = null)
     {
-        if (openStatus)
-            base.OpenUI(args);
+        if (!openStatus)
+            return;
+
+        base.OpenUI(args);
+        MmUIToolCtrl.Instance.SetPagesAside(true);
     }
 
     public override void CloseUI(object? args = null)
@@ -27,6 +30,7 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
             return;
 
         base.CloseUI(args);
+        MmUIToolCtrl.Instance.SetPagesAside(false);
         uiCtrlDispatcher.Dispatch(UICtrlMsg.GameLoadingUI_Close);
     }
 

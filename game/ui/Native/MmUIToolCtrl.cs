@@ -1,6 +1,8 @@
 using MM.Utils;
 using Mm.Scripts.Config;
 using Mm.Scripts.UI.Common;
+using Mm.Scripts.UI.GpCard;
+using Quarn.UI;
 
 namespace ProjectApp;
 
@@ -15,6 +17,8 @@ public sealed class MmUIToolCtrl : BaseCtrl
     public static MmUIToolCtrl Instance { get; private set; } = null!;
 
     public static bool CanCashOut => GpCardCtrl.Instance.CurReward >= MinCashOutBalance;
+
+    bool HasOpenPage => GetMmCanvas()?.GetAllInChildren<BasePage>().Exists(page => page.IsRunning) == true;
 
     public void InitMmRootUI(SceneObject canvas) =>
         mmCanvas = Resources.Load<SceneObject>(MmPrefabPathConst.MmPrefabCommonMmRootUI)?.Copy(canvas.Transform) ?? mmCanvas;
@@ -44,10 +48,30 @@ public sealed class MmUIToolCtrl : BaseCtrl
 
     public SceneObject? OpenGpCardRedeem() => OpenPrefab(MmPrefabPathConst.MmPrefabGpCardGiftCardRedeemPrefab);
 
+    /// <param name="customReward">In dollars; below 0 the reward is drawn.</param>
+    public SceneObject? OpenPpCardRewardPage(string placement, float customReward = -1)
+    {
+        var page = OpenPrefab(MmPrefabPathConst.MmPrefabGpCardGiftCardRewardPrefab);
+        if (page?.Get<GiftCardRewardPrefab>() is { } dialog)
+            (dialog.OutputPlacement, dialog.CustomReward) = (placement, customReward);
+        ChannelMgr.Instance.SendStatisticEventWithParam("pp_card_reward_dialog", placement);
+        return page;
+    }
+
+    /// <summary>Hides the open pages, as they are, for a package's page that must be seen and touched; false brings them back.</summary>
+    public void SetPagesAside(bool aside)
+    {
+        if (GetMmCanvas()?.Get<CanvasGroup>() is not { } pages)
+            return;
+
+        (pages.Alpha, pages.BlocksPointer) = aside ? (0, false) : (1, true);
+        PPCardCtrl.Instance.SetStageEventSystem(aside || !HasOpenPage);
+    }
+
     /// <summary>Gives the UI packages their input back unless a page still covers them.</summary>
     internal void ReturnInputIfUncovered()
     {
-        if (GetMmCanvas()?.GetAllInChildren<BasePage>().Exists(page => page.IsRunning) != true)
+        if (!HasOpenPage)
             PPCardCtrl.Instance.mStageEngine?.Enabled = true;
     }
 

@@ -9,5 +9,6 @@ static class Gallery
         .. ShellScreens.All,
         .. PresentationScreens.All,
         .. MenuScreens.All,
+        .. CashOutScreens.All,
     ];
 }
