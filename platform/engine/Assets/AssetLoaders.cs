@@ -34,8 +34,11 @@ public sealed class AssetLoaders
     {
         if (byExtension.TryGetValue(file.Extension, out var load))
             return load(file);
-        if (file.Extension == ".xml" && file.ReadXml() is var root && byRoot.TryGetValue(root.Name.LocalName, out var read))
+        if (file.Extension == ".xml" && file.ReadXml() is var root && ReaderOf(root.Name.LocalName) is { } read)
             return read(root, file.Store);
         return new TextAsset(file.ReadBytes());
     }
+
+    Func<XElement, AssetStore, EngineObject>? ReaderOf(string rootElement) =>
+        byRoot.GetValueOrDefault(rootElement) ?? (Engine.Service<ClassIndex>().Has<Component>(rootElement) ? TemplateReader.Read : null);
 }

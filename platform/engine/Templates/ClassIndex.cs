@@ -13,20 +13,24 @@ sealed class ClassIndex
     readonly Dictionary<string, HashSet<Type>> byName = [];
 
     /// <param name="name">The class's own name, or its full name where two classes share one.</param>
-    public Type Find<TBase>(string name, XObject mention)
+    public Type Find<TBase>(string name, XObject mention) => Named<TBase>(name) switch
     {
-        if (!byName.ContainsKey(name))
-            ScanNewAssemblies();
-        return byName.GetValueOrDefault(name)?.Where(type => type.IsAssignableTo(typeof(TBase))).ToArray() switch
-        {
-            [var only] => only,
-            null or [] => throw mention.Mistake($"There is no {typeof(TBase).Name} class '{name}'."),
-            var many => throw mention.Mistake($"'{name}' can be {string.Join(" or ", many.Select(type => type.FullName))}."),
-        };
-    }
+        [var only] => only,
+        [] => throw mention.Mistake($"There is no {typeof(TBase).Name} class '{name}'."),
+        var many => throw mention.Mistake($"'{name}' can be {string.Join(" or ", many.Select(type => type.FullName))}."),
+    };
+
+    public bool Has<TBase>(string name) => Named<TBase>(name) is not [];
 
     static bool UsesEngine(Assembly assembly) =>
         assembly == EngineAssembly || assembly.GetReferencedAssemblies().Any(used => used.Name == EngineAssembly.GetName().Name);
+
+    Type[] Named<TBase>(string name)
+    {
+        if (!byName.ContainsKey(name))
+            ScanNewAssemblies();
+        return byName.GetValueOrDefault(name)?.Where(type => type.IsAssignableTo(typeof(TBase))).ToArray() ?? [];
+    }
 
     void ScanNewAssemblies()
     {
