@@ -219,7 +219,8 @@ public sealed partial class UIMgr
         AppDispatcher.Instance.Dispatch(AppMsg.UIEvent_UIClose, ui);
     }
 
-    void SetWorldRaycasterEnabled(bool enabled)
+    /// <summary>Counted: taps reach the world again once every call with false has been matched by one with true.</summary>
+    public void SetWorldRaycasterEnabled(bool enabled)
     {
         closeWorldRaycastRefCount += enabled ? -1 : 1;
         CameraMgr.Instance.SetWorldRaycasterEnabled(closeWorldRaycastRefCount <= 0);

@@ -13,6 +13,9 @@ public sealed class Material : Asset
 
     public bool Additive { get; set; }
 
+    /// <summary>Without this, "_EmisColor" has no effect.</summary>
+    public bool Emissive { get; set; } = true;
+
     /// <summary>Among renderers of one sorting layer and order, the lower queue is drawn first.</summary>
     public int RenderQueue { get; set; } = DefaultQueue;
 
@@ -24,7 +27,7 @@ public sealed class Material : Asset
 
     public override Material Duplicate()
     {
-        var copy = new Material { Name = Name, Shader = Shader, Additive = Additive, RenderQueue = RenderQueue };
+        var copy = new Material { Name = Name, Shader = Shader, Additive = Additive, Emissive = Emissive, RenderQueue = RenderQueue };
         copy.Properties.CopyFrom(Properties);
         return copy;
     }
@@ -35,6 +38,7 @@ public sealed class Material : Asset
         {
             Shader = root.Read<Shader?>("shader", store.Require<Shader>, null),
             Additive = root.Read("additive", bool.Parse, false),
+            Emissive = root.Read("emissive", bool.Parse, true),
             RenderQueue = root.Read("queue", int.Parse, DefaultQueue),
         };
         material.SetColor(ColorId, root.Read("color", Theme.Color, Color.White));

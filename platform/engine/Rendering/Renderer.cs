@@ -24,6 +24,10 @@ public abstract class Renderer : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>When set, nothing is drawn outside this part of the world.</summary>
+    [Transient]
+    public Rect? WorldClip { get; set; }
+
     /// <summary>The material as other renderers may have it too.</summary>
     public Material? SharedMaterial { get; set; }
 
@@ -78,13 +82,20 @@ public abstract class Renderer : Behaviour
         {
             if (worldToPainter is { } view)
             {
+                if (WorldClip is { } clip)
+                {
+                    Vector2 a = Vector2.Transform(clip.Min, view), b = Vector2.Transform(clip.Max, view);
+                    painter.Clip(new Rect(Vector2.Min(a, b), Vector2.Abs(b - a)));
+                }
+
                 var m = DrawsInWorldSpace ? view : Transform.LocalToWorld * view;
                 painter.Transform(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
                 painter.Scale(new Vector2(1, -1) / PixelsPerUnit);
             }
 
             painter.Additive |= (ownMaterial ?? SharedMaterial)?.Additive ?? false;
-            painter.Tint((GetColor(Material.ColorId) ?? Color.White) * (GetColor(Material.EmissionId) ?? Color.White));
+            var emission = (ownMaterial ?? SharedMaterial) is { Emissive: false } ? null : GetColor(Material.EmissionId);
+            painter.Tint((GetColor(Material.ColorId) ?? Color.White) * (emission ?? Color.White));
             Draw(painter);
         }
         catch (Exception exception)

@@ -1,0 +1,61 @@
+namespace ProjectApp;
+
+/// <param name="useCb">Hands the prop over, shortly after it was bought or earned.</param>
+public sealed record PropWindowData(PropType propType, Action useCb);
+
+/// <summary>Offers one prop for credits or for a video.</summary>
+public sealed class PropWindowUICtrl()
+    : DataPageCtrl<PropWindowUI, PropWindowData>(UICtrlMsg.PropWindowUI_Open, UICtrlMsg.PropWindowUI_Close)
+{
+    /// <summary>The row of the "AppCommon" table that justifies the price to the server.</summary>
+    const int PriceRowId = 13;
+
+    /// <summary>Seconds, in which the window leaves the board.</summary>
+    const float HandOverDelay = 0.3f;
+
+    public void Buy()
+    {
+        if (ui is null || mData is not { } offer)
+            return;
+
+        int price = AppCommonVOStatic.PropConsumeCredit;
+        if (PreferencesMgr.Instance.credit < price)
+        {
+            MMGlobal.ShowToast("You got not enough money");
+            return;
+        }
+
+        // The server's answer is not awaited, but a request that never left pays for nothing.
+        if (AppCommonVOModel.Instance.GetVO(PriceRowId) is not { } row
+            || !PreferencesMgr.Instance.SaveCredit(-price, row, nameof(row.staticValue)))
+        {
+            return;
+        }
+
+        MMGlobal.BuildTextAni(RewardConst.CreditsPos.XY(), $"-{price}", TextAniType.Down).Show();
+        HandOver(offer);
+    }
+
+    public void WatchVideo()
+    {
+        if (ui is null || mData is not { } offer)
+            return;
+
+        ChannelMgr.Instance.ShowMMVideoAd(rewarded =>
+        {
+            if (!rewarded)
+                return;
+
+            HandOver(offer);
+            PropLimitCtrl.instance.addPropUseCount();
+        }, null);
+    }
+
+    protected override PropWindowUI CreateView() => new(this);
+
+    void HandOver(PropWindowData offer)
+    {
+        CloseUI();
+        TimerUtil.GlobalTimer.AddTimer(HandOverDelay, _ => offer.useCb());
+    }
+}
