@@ -41,7 +41,7 @@ public sealed class UIInfo
 
 public static class UIInfoConst
 {
-    public static readonly Color DefaultUIMaskColor = new(0, 0, 0, 0.75f);
+    public static Color DefaultUIMaskColor { get; set; } = new(0, 0, 0, 0.75f);
 }
 
 public enum UIGComType

@@ -62,7 +62,7 @@ public sealed class GoldFlySystem : GamePlaySystem
         var trail = GamePlayTemplates.Copy(GOLD_TRAIL_PATH);
         trail.Transform.Position = pos;
         var holder = trail.CreateHolder(UILayerType.Animation);
-        var target = holder.FromUIPos(RewardConst.CreditsPos).XY();
+        var target = holder.FromUIPos(RewardConst.CreditsPos.WithZ()).XY();
         float duration = Vector2.Distance(holder.Position, target) / FlightSpeed + Rng.Range(0, 0.15f);
         foreach (var renderer in trail.GetAllInChildren<Renderer>())
             renderer.Material.SetColor(emisColor, BlockEntity.NumToColor(num));
@@ -70,7 +70,7 @@ public sealed class GoldFlySystem : GamePlaySystem
         holder.TweenPosition(target, duration).Eased(Ease.InBack, overshoot: 1.2f).OnComplete(() =>
         {
             holder.DestroyNow();
-            PlaySpark(CameraMgr.Instance.UIPosToWorldPos(RewardConst.CreditsPos.XY()));
+            PlaySpark(CameraMgr.Instance.UIPosToWorldPos(RewardConst.CreditsPos));
         });
     }
 

@@ -32,7 +32,7 @@ public sealed class PropWindowUICtrl()
             return;
         }
 
-        MMGlobal.BuildTextAni(RewardConst.CreditsPos.XY(), $"-{price}", TextAniType.Down).Show();
+        MMGlobal.BuildTextAni(RewardConst.CreditsPos, $"-{price}", TextAniType.Down).Show();
         HandOver(offer);
     }
 

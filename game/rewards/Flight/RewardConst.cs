@@ -8,7 +8,7 @@ public static class RewardConst
     /// <summary>Seconds that a counter takes to run to its new value.</summary>
     public const float textTime = 0.5f;
 
-    public const string rewardAudio = "add_coin";
+    public static string rewardAudio { get; set; } = "add_coin";
 
     public static Vector2 GpCardPos { get; set; }
     public static Vector2 CreditsPos { get; set; }

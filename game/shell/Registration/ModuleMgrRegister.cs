@@ -29,6 +29,7 @@ public static class ModuleMgrRegister
         modules.AddCtrl(nameof(CommonInitCtrl), new CommonInitCtrl());
         modules.AddCtrl(nameof(PreferencesDataReadyCtrl), new PreferencesDataReadyCtrl());
         modules.AddCtrl(nameof(MMAdCtrl), new MMAdCtrl());
+        modules.AddCtrl(nameof(MMCtrl), new MMCtrl());
         modules.AddCtrl(nameof(MmGlobalCtrl), new MmGlobalCtrl());
         modules.AddCtrl(nameof(MmLoginInfoCtrl), new MmLoginInfoCtrl());
         modules.AddCtrl(nameof(MmUIToolCtrl), new MmUIToolCtrl());
@@ -43,6 +44,7 @@ public static class ModuleMgrRegister
         var modules = ModuleMgr.Instance;
         modules.AddUICtrl(UICtrlConst.BgTraUICtrl, new BgTraUICtrl());
         modules.AddUICtrl(UICtrlConst.EncourageUICtrl, new EncourageUICtrl());
+        modules.AddUICtrl(UICtrlConst.PropWindowUICtrl, new PropWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.RestartUICtrl, new RestartUICtrl());
         modules.AddUICtrl(UICtrlConst.RevivalUICtrl, new RevivalUICtrl());
         modules.AddUICtrl(UICtrlConst.TutorialUICtrl, new TutorialUICtrl());

@@ -18,6 +18,7 @@ public static class UIConst
     public const string LongTermEntranceUI = nameof(LongTermEntranceUI);
     public const string LongTermRewardUI = nameof(LongTermRewardUI);
     public const string MainUI = nameof(MainUI);
+    public const string PropWindowUI = nameof(PropWindowUI);
     public const string ReconnectUI = nameof(ReconnectUI);
     public const string RestartUI = nameof(RestartUI);
     public const string RevivalUI = nameof(RevivalUI);

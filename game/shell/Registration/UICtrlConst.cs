@@ -18,6 +18,7 @@ public static class UICtrlConst
     public const string LongTermEntranceUICtrl = nameof(LongTermEntranceUICtrl);
     public const string LongTermRewardUICtrl = nameof(LongTermRewardUICtrl);
     public const string MainUICtrl = nameof(MainUICtrl);
+    public const string PropWindowUICtrl = nameof(PropWindowUICtrl);
     public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
     public const string RestartUICtrl = nameof(RestartUICtrl);
     public const string RevivalUICtrl = nameof(RevivalUICtrl);

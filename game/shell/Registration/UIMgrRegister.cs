@@ -23,6 +23,7 @@ public static class UIMgrRegister
         UI.C505_tips.C505_tipsBinder.BindAll();
         UI.MM101_basicInfo.MM101_basicInfoBinder.BindAll();
         UI.G503_longTermReward.G503_longTermRewardBinder.BindAll();
+        UI.G101_propWindow.G101_propWindowBinder.BindAll();
         UI.G006_gameSetting.G006_gameSettingBinder.BindAll();
         UI.A000_common.A000_commonBinder.BindAll();
     }

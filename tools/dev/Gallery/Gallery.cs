@@ -10,5 +10,6 @@ static class Gallery
         .. PresentationScreens.All,
         .. MenuScreens.All,
         .. CashOutScreens.All,
+        .. BoardScreens.All,
     ];
 }
