@@ -3,6 +3,7 @@ namespace ProjectApp;
 /// <summary>The names that models are registered under.</summary>
 public static class ModelConst
 {
+    public const string BalanceModel = nameof(BalanceModel);
     public const string DailyTaskModel = nameof(DailyTaskModel);
     public const string InfoModel = nameof(InfoModel);
     public const string LoginModel = nameof(LoginModel);

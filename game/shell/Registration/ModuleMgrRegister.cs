@@ -12,6 +12,7 @@ public static class ModuleMgrRegister
         modules.AddModel(ModelConst.DailyTaskModel, new DailyTaskModel());
         modules.AddModel(ModelConst.LongTermRewardModel, new LongTermRewardModel());
         modules.AddModel(ModelConst.MainModel, new MainModel());
+        modules.AddModel(ModelConst.BalanceModel, new BalanceModel());
         modules.AddModel(ModelConst.RandomChestModel, new RandomChestModel());
         modules.AddModel(ModelConst.SignInModel, new SignInModel());
         modules.AddModel(ModelConst.TitleBarModel, new TitleBarModel());
@@ -37,6 +38,7 @@ public static class ModuleMgrRegister
         modules.AddCtrl(nameof(GpCardCtrl), new GpCardCtrl());
         modules.AddCtrl(nameof(MmInviteCtrl), new MmInviteCtrl());
         modules.AddCtrl(nameof(PPCardCtrl), new PPCardCtrl());
+        modules.AddCtrl(nameof(BalanceCtrl), new BalanceCtrl());
     }
 
     public static void AutoRegisterUICtrl()
