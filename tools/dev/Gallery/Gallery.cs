@@ -6,6 +6,7 @@ static class Gallery
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
         .. KitScreens.All,
+        .. DebugScreens.All,
         .. ShellScreens.All,
         .. PresentationScreens.All,
         .. MenuScreens.All,
