@@ -54,7 +54,7 @@ public static class GZipHelper
         }
     }
 
-    /// <summary>Archives the folder under its own name, without ".meta" files. False when it is missing or a file is unreadable.</summary>
+    /// <summary>Archives the folder under its own name, without ".meta" files. False unless all of it could be read.</summary>
     public static bool ZipAll(string folderToZip, string zipedFile)
     {
         SetCode();

@@ -41,7 +41,8 @@ public sealed partial class AssistAppConsole : Behaviour
     Vector2 _scrollLogView, _scrollCurrentLogView, _scrollSystemView;
     bool _expansion;
 
-    public ImmediateWindow Window => field ??= new ImmediateWindow("Console", Describe) { Area = new Rect(Vector2.Zero, CollapsedSize) };
+    public ImmediateWindow Window =>
+        field ??= new ImmediateWindow("Console", Describe) { Area = new Rect(Vector2.Zero, CollapsedSize) };
 
     public Color FpsColor => _errorLogCount > 0 ? DebugColors.Red : _warningLogCount > 0 ? DebugColors.Yellow : DebugColors.Green;
 

@@ -23,7 +23,8 @@ public sealed class AssistAppProfiler : Behaviour
 
     protected override void OnFirstFrame()
     {
-        viewText = Owner.Add(new ScreenText { Color = DebugColors.Green, FontSize = fontSize, PixelOffset = new(offsetX, offsetY + fontSize) });
+        var offset = new Vector2(offsetX, offsetY + fontSize);
+        viewText = Owner.Add(new ScreenText { Color = DebugColors.Green, FontSize = fontSize, PixelOffset = offset });
         if (allowDebugging)
             Log.Received += OnLogHandler;
     }

@@ -1,6 +1,6 @@
 namespace Velkor;
 
-/// <summary>In debug builds, copies the log into one file and unhandled errors into another. Each start empties their folder.</summary>
+/// <summary>In debug builds, writes the log and the unhandled errors into two files, whose folder each start empties.</summary>
 public sealed class LogMgr : BaseMgr<LogMgr>
 {
     // Lines come from any thread, and each must reach its file whole.

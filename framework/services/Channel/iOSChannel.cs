@@ -1,6 +1,6 @@
 namespace Velkor;
 
-/// <summary>The native channel for iOS. Each operation here ends in the error of its <see cref="iOSChannelApi"/> entry point.</summary>
+/// <summary>The native channel for iOS. Each operation here ends in an error of <see cref="iOSChannelApi"/>.</summary>
 public sealed class iOSChannel : BaseChannel
 {
     public override BuildType buildType => iOSChannelApi.buildType();

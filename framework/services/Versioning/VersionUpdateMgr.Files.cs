@@ -26,7 +26,9 @@ public sealed partial class VersionUpdateMgr
             changed.Add(new FileUpdateData(name, md5, length, servUrl, localPath));
         }
 
-        return changed.Sum(file => (long)file.length) <= int.MaxValue ? changed : throw new InvalidDataException("The update is too large.");
+        return changed.Sum(file => (long)file.length) <= int.MaxValue
+            ? changed
+            : throw new InvalidDataException("The update is too large.");
     }
 
     public static string GetFileSizeInfo(int size) => size switch
@@ -35,6 +37,8 @@ public sealed partial class VersionUpdateMgr
         < Megabyte => $"{(size + Kilobyte - 1) / Kilobyte}K",
         _ => $"{size / Megabyte}M",
     };
+
+    static string[] LinesOf(string text) => text.TrimStart('\uFEFF').Trim() is { Length: > 0 } lines ? lines.Split('\n') : [];
 
     static OrderedDictionary<string, (string Md5, string Length)> ReadList(string[] lines)
     {
@@ -63,7 +67,8 @@ public sealed partial class VersionUpdateMgr
         /// <summary>Deletes and refuses a download that is not what the list promised.</summary>
         public void CheckDraft()
         {
-            if (new FileInfo(DraftPath).Length == length && md5.Equals(MD5EncryptUtil.GetFileMD5(DraftPath), StringComparison.OrdinalIgnoreCase))
+            string actualMd5 = MD5EncryptUtil.GetFileMD5(DraftPath);
+            if (new FileInfo(DraftPath).Length == length && md5.Equals(actualMd5, StringComparison.OrdinalIgnoreCase))
                 return;
 
             File.Delete(DraftPath);

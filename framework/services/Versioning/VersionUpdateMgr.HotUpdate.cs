@@ -83,9 +83,9 @@ public sealed partial class VersionUpdateMgr
         yield return request;
         Accept(request, () =>
         {
-            string[] servFiles = request.Text.TrimStart('\uFEFF').Trim().Split('\n');
-            string[] localFiles = File.Exists(localABFilesTxtUrl) ? File.ReadAllText(localABFilesTxtUrl).Trim().Split('\n') : [];
-            updateDatas.AddRange(GetUpdateFileDatas(webPlatformAssetsUrl, platformDataPath, servFiles, localFiles is [""] ? [] : localFiles));
+            string[] servFiles = LinesOf(request.Text) is [_, ..] lines ? lines : throw new InvalidDataException("The list is empty.");
+            string[] localFiles = File.Exists(localABFilesTxtUrl) ? LinesOf(File.ReadAllText(localABFilesTxtUrl)) : [];
+            updateDatas.AddRange(GetUpdateFileDatas(webPlatformAssetsUrl, platformDataPath, servFiles, localFiles));
             servCompleteABFilesTxtBytes = request.Bytes;
         });
         yield return YieldConst.WaitForEndOfFrame;
@@ -100,8 +100,8 @@ public sealed partial class VersionUpdateMgr
             return;
         }
 
-        App.ShowAffirmUI(
-            $"检测到有{GetFileSizeInfo(total)}资源更新，是否更新？", "更新", "退出", () => StartRoutine(OnHotUpdateDown()), GameMgr.Instance.QuitGame);
+        string question = $"检测到有{GetFileSizeInfo(total)}资源更新，是否更新？";
+        App.ShowAffirmUI(question, "更新", "退出", () => StartRoutine(OnHotUpdateDown()), GameMgr.Instance.QuitGame);
     }
 
     IEnumerator OnHotUpdateDown()

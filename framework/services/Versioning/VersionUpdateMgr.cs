@@ -3,7 +3,7 @@ using System.Threading;
 
 namespace Velkor;
 
-/// <summary>Prepares the asset files in the data folder: installs the packaged ones, then fetches what the server has changed.</summary>
+/// <summary>Prepares the asset files in the data folder: installs the packaged ones, then fetches what has changed.</summary>
 public sealed partial class VersionUpdateMgr : BaseMonoMgr<VersionUpdateMgr>
 {
     public const string firstBundleVersion = "1.0.1";
@@ -129,7 +129,7 @@ public sealed partial class VersionUpdateMgr : BaseMonoMgr<VersionUpdateMgr>
         yield return YieldConst.WaitForEndOfFrame;
         if (!isExtracted)
         {
-            App.SetLoadingUIInfo("解压资源包失败。");
+            ShowFailure("解压资源包失败。");
             yield break;
         }
 
@@ -164,7 +164,14 @@ public sealed partial class VersionUpdateMgr : BaseMonoMgr<VersionUpdateMgr>
 
     static void OnHotUpdateFailed(string logLine)
     {
-        App.SetLoadingUIInfo("下载失败，请检查网络状态。");
+        ShowFailure("下载失败，请检查网络状态。");
         LogUtil.LogError(logLine);
+    }
+
+    // Also as a toast, since a loading page need not show its texts.
+    static void ShowFailure(string text)
+    {
+        App.SetLoadingUIInfo(text);
+        App.ShowPlatformTipsUI(text);
     }
 }

@@ -17,9 +17,34 @@ public sealed class CommonWindowUICtrl() : PageCtrl<CommonWindowUI>(UICtrlMsg.Co
         ui = windows.LastOrDefault();
     }
 
+    protected override void AddListener()
+    {
+        base.AddListener();
+        listeners.Add(AppDispatcher.Instance, AppMsg.UI_ShowAffirmUI, args => Ask((AffirmRequest)args!));
+    }
+
     protected override CommonWindowUI CreateView()
     {
         windows.Add(new CommonWindowUI(this));
         return windows[^1];
+    }
+
+    /// <summary>The framework's own questions come during loading, so they stand above the loading page.</summary>
+    void Ask(AffirmRequest request)
+    {
+        var usualLayer = CommonWindowUI.Layer;
+        new MMGlobal.CommonWindowBuilder("Notice", request.Content)
+            .AddPositiveBtn(request.AffirmText, cb: _ => Answer(request.Affirm))
+            .AddNegativeBtn(request.CancelText, cb: _ => Answer(request.Cancel))
+            .WithClose(false)
+            .Layer(UILayerType.System)
+            .Show();
+        CommonWindowUI.Layer = usualLayer;
+
+        void Answer(Action? outcome)
+        {
+            CloseUI();
+            outcome?.Invoke();
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed class ScreenText : Behaviour
 
     sealed class Line(ScreenText source) : Overlay
     {
-        static readonly Vector2 Padding = new(14, 6);
+        static readonly Vector2 Padding = new(14, 3);
 
         public override void Draw(Painter painter)
         {

@@ -9,7 +9,8 @@ static class DebugScreens
     public static readonly GalleryScreen[] All =
     [
         GalleryScreen.InGame(nameof(AssistAppProfiler), game => SwitchOn(game), settleSeconds: 1.2),
-        .. Enum.GetNames<DebugType>().Select(tab => GalleryScreen.InGame(nameof(AssistAppConsole) + tab, game => OpenConsole(game, tab))),
+        .. Enum.GetNames<DebugType>().Select(tab =>
+            GalleryScreen.InGame(nameof(AssistAppConsole) + tab, game => OpenConsole(game, tab))),
     ];
 
     static ImmediateWindow SwitchOn(GameDriver game)

@@ -21,6 +21,13 @@ static class ShellScreens
             game.Advance(1);
             shutter(game);
         }),
+        new("LoadingUIQuestion", shutter =>
+        {
+            using var game = GameDriver.Launch();
+            Velkor.App.ShowAffirmUI("检测到有2M资源更新，是否更新？", "更新", "退出", null, null);
+            game.Advance(0.4);
+            shutter(game);
+        }),
         GalleryScreen.InGame(nameof(ReconnectUI), game =>
         {
             GameDriver.Dispatch(UICtrlMsg.C_OpenReconnectUI);

@@ -49,7 +49,8 @@ public sealed partial class AssetBundleLoader : SingletonMono<AssetBundleLoader>
     /// <summary>Opens the bundle's file without recording it; null when it cannot be opened.</summary>
     public AssetBundle? SyncLoadSingleAB(string abName) => AssetBundle.Open(mgr.GetFullLoadPath(abName));
 
-    public T? SyncLoadAssetFormAB<T>(AssetBundle? assetBundle, string assetName) where T : EngineObject => assetBundle?.Load<T>(assetName);
+    public T? SyncLoadAssetFormAB<T>(AssetBundle? assetBundle, string assetName) where T : EngineObject =>
+        assetBundle?.Load<T>(assetName);
 
     /// <summary>Takes an asset straight from the bundle's file, with no record and no reference.</summary>
     public T? SyncLoadAssetFormAB<T>(string abName, string assetName) where T : EngineObject =>

@@ -59,7 +59,9 @@ public sealed class AssetBundleMgr : BaseMgr<AssetBundleMgr>
 
     /// <summary>Null unless the bundle and all that it needs are loaded.</summary>
     public AssetBundleItem? GetLoadedAssetBundle(string abName) =>
-        dependencieDic.GetValueOrDefault(abName, []).All(loadedABItemDic.ContainsKey) ? loadedABItemDic.GetValueOrDefault(abName) : null;
+        dependencieDic.GetValueOrDefault(abName, []).All(loadedABItemDic.ContainsKey)
+            ? loadedABItemDic.GetValueOrDefault(abName)
+            : null;
 
     public string GetFullLoadPath(string abName) => m_abLoadPath + abName;
 

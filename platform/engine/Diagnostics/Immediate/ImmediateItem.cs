@@ -21,8 +21,9 @@ sealed record ImmediateItem(Rect Area, ShapeStyle? Shape, string? Text = null, T
             painter.Scale(0.95f, Area.Center);
 
         painter.DrawShape(Shape, Area);
+        var face = new Rect(Area.X + TextMargin, Area.Y, TextWidth(Area.Width), Area.Height - (Shape?.Lip ?? 0));
         if (Style is not null)
-            painter.DrawText(Text, Style, new Rect(Area.X + TextMargin, Area.Y, TextWidth(Area.Width), Area.Height - (Shape?.Lip ?? 0)));
+            painter.DrawText(Text, Style, face);
     }
 
     public static float TextWidth(float itemWidth) => itemWidth - 2 * TextMargin;

@@ -84,7 +84,8 @@ public sealed class ImmediateLayout
         if (range > 0)
         {
             float length = Math.Max(EntryHeight, view.Height * view.Height / contentHeight);
-            Add(new(new Rect(view.Max.X - ThumbWidth, view.Y + (view.Height - length) * scroll.Y / range, ThumbWidth, length), Look.Thumb));
+            float top = view.Y + (view.Height - length) * scroll.Y / range;
+            Add(new(new Rect(view.Max.X - ThumbWidth, top, ThumbWidth, length), Look.Thumb));
         }
 
         return scroll;

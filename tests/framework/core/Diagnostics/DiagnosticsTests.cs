@@ -69,7 +69,7 @@ public class DiagnosticsTests
         run.Step();
 
         var screen = run.Screenshot();
-        Assert.Contains(Enumerable.Range(0, 100), x => screen[x, 1264] is { R: > 0.9f, G: < 0.6f });
+        Assert.Contains(Enumerable.Range(0, 100), x => screen[x, 1267] is { R: > 0.9f, G: < 0.6f });
     });
 
     [Theory]

@@ -30,6 +30,7 @@ public class HotUpdateTests
     [InlineData("/version.txt", null)]
     [InlineData("/version.txt", "version=1.4")]
     [InlineData(UpdateRig.ListPath, null)]
+    [InlineData(UpdateRig.ListPath, "")]
     [InlineData(UpdateRig.ListPath, "one=abc")]
     [InlineData(UpdateRig.ListPath, $"one={NewMd5}=three")]
     [InlineData(UpdateRig.ListPath, $"one={NewMd5}=4")]
@@ -95,6 +96,7 @@ public class HotUpdateTests
             .Select(file => file.abName));
 
     [Fact]
-    public void Sizes_round_up_to_kilobytes_and_down_to_megabytes() =>
-        Assert.Equal(["1023B", "1K", "2K", "1M", "2M"], new[] { 1023, 1024, 1536, 1048576, 3145727 }.Select(VersionUpdateMgr.GetFileSizeInfo));
+    public void Sizes_round_up_to_kilobytes_and_down_to_megabytes() => Assert.Equal(
+        ["1023B", "1K", "2K", "1M", "2M"],
+        new[] { 1023, 1024, 1536, 1048576, 3145727 }.Select(VersionUpdateMgr.GetFileSizeInfo));
 }
