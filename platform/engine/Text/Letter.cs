@@ -13,7 +13,10 @@ readonly partial record struct Letter(int Index, Rune Rune, Glyph Glyph, Color C
     public bool HasInk => !IsSpace && Glyph.Face is not null;
 
     /// <summary>East Asian scripts have no spaces and may break after any character.</summary>
-    public bool AllowsBreakAfter => IsSpace || Rune.Value is '-' or (>= 0x2E80 and <= 0x9FFF);
+    public bool AllowsBreakAfter => IsSpace || IsWidePunctuation || Rune.Value is '-' or (>= 0x2E80 and <= 0x9FFF);
+
+    /// <summary>The marks that end an East Asian phrase. No line starts with one.</summary>
+    public bool IsWidePunctuation => Rune.Value is '，' or '。' or '、' or '？' or '！' or '：' or '；';
 
     [GeneratedRegex(@"\G(?:\[(?:color=(?<color>#?\w+)|/color)\]|<(?:color=(?<color>#?\w+)|/color)>)", RegexOptions.IgnoreCase)]
     private static partial Regex Tag { get; }

@@ -34,7 +34,7 @@ static class LineBreaker
             else
             {
                 width += letter.Glyph.Advance;
-                if (letter.AllowsBreakAfter)
+                if (letter.AllowsBreakAfter && !(i + 1 < letters.Length && letters[i + 1].IsWidePunctuation))
                     lastBreak = i + 1;
             }
         }
