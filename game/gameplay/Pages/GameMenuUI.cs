@@ -21,7 +21,8 @@ public sealed class GameMenuUI(GameMenuUICtrl ctrl) : Page<GameMenuUICtrl, com_g
 
     protected override void OnOpenBefore(object? args) => RefreshSoundSwitch();
 
-    void RefreshSoundSwitch() => ui.btn_sound.cont_switch.Index = SettingGlobal.isOpenSound ? btn_sound.Switch_on : btn_sound.Switch_off;
+    void RefreshSoundSwitch() =>
+        ui.btn_sound.cont_switch.Index = SettingGlobal.isOpenSound ? btn_sound.Switch_on : btn_sound.Switch_off;
 
     void ConfirmRestart() => MMGlobal.BuildCommonWindow("RESTART", "Are you sure to start over again?")
         .AddPositiveBtn("YES", BtnData.VideoIcon, window => ChannelMgr.Instance.ShowMMVideoAd(isRewarded =>

@@ -22,7 +22,8 @@ public sealed class LongTermEntranceUI(LongTermEntranceUICtrl ctrl) : Page<LongT
             entrance.tra_gift.PlayForever();
     }
 
-    protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.Show("G503_longTermReward", "com_longTermEntrance").isTickUpdate = true;
+    protected override void SetUIInfo(UIInfo uiInfo) =>
+        uiInfo.Show("G503_longTermReward", "com_longTermEntrance").isTickUpdate = true;
 
     protected override void OnBind()
     {

@@ -2,7 +2,8 @@ using Mm.Scripts.UI.Common;
 
 namespace ProjectApp;
 
-public sealed class LongTermRewardUICtrl() : PageCtrl<LongTermRewardUI>(UICtrlMsg.LongTermRewardUI_Open, UICtrlMsg.LongTermRewardUI_Close)
+public sealed class LongTermRewardUICtrl()
+    : PageCtrl<LongTermRewardUI>(UICtrlMsg.LongTermRewardUI_Open, UICtrlMsg.LongTermRewardUI_Close)
 {
     /// <summary>A goal is booked only when its flight ends, and must not be collected again until then.</summary>
     bool isRewardFlying;

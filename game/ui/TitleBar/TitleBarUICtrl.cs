@@ -17,7 +17,8 @@ public sealed class TitleBarUICtrl() : ReopeningPageCtrl<TitleBarUI>(UICtrlMsg.T
         if (GpCardCtrl.Instance.CurReward >= PPKVALUE && MMGlobal.Instance.GiftSwitch)
         {
             PPCardCtrl.Instance.SetStageEventSystem(false);
-            MmUIToolCtrl.Instance.OpenPpCardRedeem();
+            if (MmUIToolCtrl.Instance.OpenPpCardRedeem() is null)
+                PPCardCtrl.Instance.SetStageEventSystem(true);
         }
         else
         {

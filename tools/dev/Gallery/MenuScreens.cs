@@ -37,7 +37,8 @@ static class MenuScreens
             GameDriver.Dispatch(UICtrlMsg.RestartUI_Open);
             game.TapCard("Close");
         }),
-        OverBoard(nameof(HighlightUI), _ => GameDriver.Dispatch(UICtrlMsg.HighlightUI_Open, new HighlightData())),
+        OverBoard(nameof(HighlightUI), game =>
+            GameDriver.Dispatch(UICtrlMsg.HighlightUI_Open, new HighlightData { worldPos = game.World.board.CellToPos(new(2, 2)) })),
         Tutorial(nameof(TutorialUI)),
         Tutorial($"{nameof(TutorialUI)}_oneMerge", "btn_merge1"),
         Tutorial($"{nameof(TutorialUI)}_twoMerges", "btn_merge1", "btn_merge2"),
@@ -56,7 +57,7 @@ static class MenuScreens
         GalleryScreen.InGame(name, game =>
         {
             PreferencesMgr.Instance.AllTimeHighestNumber = 5;
-            game.Tap("btn_play");
+            game.StartGame();
             bringUp(game);
         }, settleSeconds: settleSeconds);
 }

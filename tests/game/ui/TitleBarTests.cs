@@ -1,0 +1,54 @@
+using Tallyon.Server;
+
+namespace Tallyon.Game.Tests;
+
+public sealed class TitleBarTests
+{
+    [Fact]
+    public void The_counters_end_at_the_servers_balances_after_a_freeze_or_a_flight() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        var bar = game.Page<TitleBarUI>()!.ui.com_Info;
+
+        MMGlobal.StartAniCredit();
+        Grant(game, Currency.Credits, 1234);
+        Assert.Equal("0", bar.com_coins.text_coin.Text);
+        MMGlobal.EndAniCredit();
+        Assert.Equal("1234", bar.com_coins.text_coin.Text);
+
+        Grant(game, Currency.Cents, 1250);
+        Assert.Equal("$12.50", bar.com_gpCard.text_coin.Text);
+
+        // Neither reward is ever booked.
+        MMGlobal.BuildRewardAni().Credits(500).Show(() => { });
+        MMGlobal.BuildRewardAni().GpCard(3).Show(() => { });
+        game.UntilFlightsEnd();
+        Assert.Equal(("1734", "$15.50"), (bar.com_coins.text_coin.Text, bar.com_gpCard.text_coin.Text));
+        game.Advance(1);
+        Assert.Equal(("1234", "$12.50"), (bar.com_coins.text_coin.Text, bar.com_gpCard.text_coin.Text));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void The_balance_opens_the_cash_out_only_from_200_dollars_on_the_server() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        Grant(game, Currency.Cents, 19999);
+        game.Tap("com_Info/com_gpCard");
+        game.Tap(game.UntilOpen<GpCardWindowUI>().ui.btn_close);
+        game.UntilClosed<GpCardWindowUI>();
+
+        Grant(game, Currency.Cents, 1);
+        game.Tap("com_Info/com_gpCard");
+        Assert.False(game.IsOpen<GpCardWindowUI>());
+        Assert.NotNull(MmUIToolCtrl.Instance.GetMmCanvas()!.GetInChildren<Mm.Scripts.UI.Common.BasePage>());
+        Assert.Empty(game.Errors);
+    });
+
+    static void Grant(GameDriver game, Currency currency, int amount)
+    {
+        game.Server.Players.Grant(game.PlayerId, currency, amount);
+        MMGlobal.RequestBasicInfo();
+        game.Step(5);
+    }
+}
