@@ -44,7 +44,12 @@ static class PresentationScreens
         ShowCoins();
         game.Advance(3);
         game.Tap("com_congratulation/btn_second");
+
+        // The trails follow the coins only in frames that are drawn.
+        using var screen = new SoftwareSurface();
+        game.DrawTarget = screen.Target;
         game.Advance(seconds);
+        game.DrawTarget = null;
         shutter(game);
     });
 }
