@@ -4,7 +4,7 @@ using UI.MM202_rewardAni;
 
 namespace ProjectApp;
 
-/// <summary>Seven icons burst from a reward and fly to its counter. The package owns their motion; this aims it and follows its labels.</summary>
+/// <summary>Seven icons burst from a reward and fly to its counter. The package owns their motion; this only aims it.</summary>
 public sealed class RewardTransitionUI(RewardTransitionUICtrl ctrl) : Page<RewardTransitionUICtrl, com_rewardAni>(ctrl)
 {
     const float PulseScale = 1.12f;
@@ -22,7 +22,8 @@ public sealed class RewardTransitionUI(RewardTransitionUICtrl ctrl) : Page<Rewar
 
     public static Color? maskColor { get; set; }
 
-    Loader[] gld_reward => [ui.gld_reward1, ui.gld_reward2, ui.gld_reward3, ui.gld_reward4, ui.gld_reward5, ui.gld_reward6, ui.gld_reward7];
+    Loader[] gld_reward =>
+        [ui.gld_reward1, ui.gld_reward2, ui.gld_reward3, ui.gld_reward4, ui.gld_reward5, ui.gld_reward6, ui.gld_reward7];
 
     /// <summary>Keeps taps from all pages of the flight's layer and below, whether or not this flight has a mask.</summary>
     internal void BlockTaps()
@@ -59,7 +60,8 @@ public sealed class RewardTransitionUI(RewardTransitionUICtrl ctrl) : Page<Rewar
         if (info.Text is not null && info.lastValue != info.newValue)
         {
             ShowValue(info.lastValue);
-            ui.tra_rewardAni.On("startMove", () => Tween.Value(info.lastValue, info.newValue, RewardConst.textTime, ShowValue).OwnedBy(ui));
+            ui.tra_rewardAni.On("startMove", () =>
+                Tween.Value(info.lastValue, info.newValue, RewardConst.textTime, ShowValue).OwnedBy(ui));
         }
 
         if (info.Raised is { } counter)

@@ -29,6 +29,19 @@ public sealed class RewardTransitionUICtrl()
 
     protected override RewardTransitionUI CreateView() => new(this);
 
+    protected override void AddListener()
+    {
+        base.AddListener();
+        listeners.Add(AppDispatcher.Instance, AppMsg.App_Pause_True, _ => EndAllFlights(), priority: true);
+    }
+
+    /// <summary>A paused game may never resume, so its rewards are booked ahead of the last save.</summary>
+    void EndAllFlights()
+    {
+        while (ui is not null)
+            CloseUI();
+    }
+
     void OpenNext()
     {
         if (ui is null && waiting.TryDequeue(out var next))

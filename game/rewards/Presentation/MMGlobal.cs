@@ -59,7 +59,7 @@ public sealed partial class MMGlobal : Singleton<MMGlobal>
 
     public static void RequestBasicInfo() => RequestInfo(["basic"]);
 
-    /// <summary>Freezes the title bar's credits until <see cref="EndAniCredit"/>, and answers the value for a flight to start from.</summary>
+    /// <summary>Freezes the title bar's credits until <see cref="EndAniCredit"/>, and answers their value.</summary>
     public static int StartAniCredit()
     {
         CtrlDispatcher.Instance.Dispatch(CtrlMsg.AutoUpdateCredit, false);
@@ -72,7 +72,8 @@ public sealed partial class MMGlobal : Singleton<MMGlobal>
 
     public static CongratulationBuilder BuildCongratulation(string reward) => new(reward);
 
-    public static CommonWindowBuilder BuildCommonWindow(string title, string content) => new CommonWindowBuilder(title, content).Layer(UILayerType.Top);
+    public static CommonWindowBuilder BuildCommonWindow(string title, string content) =>
+        new CommonWindowBuilder(title, content).Layer(UILayerType.Top);
 
     public static TextAniBuilder BuildTextAni(Vector2 pos, string text, TextAniType type) => new(pos, text, type);
 

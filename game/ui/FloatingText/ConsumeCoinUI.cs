@@ -11,7 +11,8 @@ public sealed class ConsumeCoinUI(ConsumeCoinUICtrl ctrl) : Page<ConsumeCoinUICt
 
     TimerInfo? closeTimer;
 
-    protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.Show("MM201_consumeCoinAni", "text_consumeCoin", UILayerType.Animation);
+    protected override void SetUIInfo(UIInfo uiInfo) =>
+        uiInfo.Show("MM201_consumeCoinAni", "text_consumeCoin", UILayerType.Animation);
 
     protected override void OnOpen(object? args)
     {

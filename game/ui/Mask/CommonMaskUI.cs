@@ -8,5 +8,6 @@ public sealed class CommonMaskUI(CommonMaskUICtrl ctrl) : Page<CommonMaskUICtrl,
     /// <summary>The layer of the next opening.</summary>
     public static UILayerType UILayer { get; set; } = UILayerType.Top;
 
-    protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.Show("MM507_commonMask", "btn_mask", UILayer).isClosetWorldRaycast = true;
+    protected override void SetUIInfo(UIInfo uiInfo) =>
+        uiInfo.Show("MM507_commonMask", "btn_mask", UILayer).isClosetWorldRaycast = true;
 }

@@ -15,7 +15,8 @@ public static class LumoExtension
 
     public static void SetUIPos(this Widget obj, Vector3 uiPos) => obj.Position = obj.FromUIPos(uiPos).XY();
 
-    public static Vector3 ToWorldPos(this Widget obj, Vector3 localPos) => CameraMgr.Instance.UIPosToWorldPos(obj.ToUIPos(localPos).XY());
+    public static Vector3 ToWorldPos(this Widget obj, Vector3 localPos) =>
+        CameraMgr.Instance.UIPosToWorldPos(obj.ToUIPos(localPos).XY());
 
     public static Vector3 GetWorldPos(this Widget obj) => obj.ToWorldPos(obj.Position.WithZ());
 

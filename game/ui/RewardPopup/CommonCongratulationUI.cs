@@ -4,7 +4,8 @@ using UI.MM203_congratulation;
 namespace ProjectApp;
 
 /// <summary>The popup that follows a gain: a picture, the amount and up to three buttons.</summary>
-public abstract class CommonCongratulationUI(CommonCongratulationUICtrl ctrl) : Page<CommonCongratulationUICtrl, com_congratulation>(ctrl)
+public abstract class CommonCongratulationUI(CommonCongratulationUICtrl ctrl)
+    : Page<CommonCongratulationUICtrl, com_congratulation>(ctrl)
 {
     const string DefaultSound = "prize_popup";
 

@@ -82,7 +82,8 @@ public sealed class GpCardOfferTests
         Assert.Equal(("5.00", null), (popup.text_reward.Text, popup.btn_first.Icon));
         game.CollectPopup();
         game.Advance(1);
-        Assert.Equal((45, 45, 1, 1), (Record.GpCardCurrentReward, Record.OriginGpCardCurrentReward, Record.GpCardCurrentLevel, Record.GpCardTodayGetTimes));
+        Assert.Equal((45, 45), (Record.GpCardCurrentReward, Record.OriginGpCardCurrentReward));
+        Assert.Equal((1, 1, 1), (Record.GpCardCurrentLevel, Record.GpCardTodayGetTimes, Record.GpCardTotalGetTimes));
         Assert.Equal(("$45.00", 0), (RewardConst.GpCardText!.Text, game.Balances.GiftCard));
 
         Record.GpCardTodayGetTimes = 15;
@@ -91,7 +92,8 @@ public sealed class GpCardOfferTests
         Assert.Equal((true, 1), (GpCardWindowUICtrl.canGetReward, Record.GpCardCurrentLevel));
 
         GpCardWindowUICtrl.FetchGpCardReward();
-        Assert.Equal((49.6f, 0, false), (GpCardWindowUICtrl.CurrentReward, GpCardWindowUICtrl.NextLevelReward, GpCardWindowUICtrl.IsRewardCard));
+        Assert.Equal((49.6f, 0), (GpCardWindowUICtrl.CurrentReward, GpCardWindowUICtrl.NextLevelReward));
+        Assert.False(GpCardWindowUICtrl.IsRewardCard);
         Assert.Empty(game.Errors);
     });
 
