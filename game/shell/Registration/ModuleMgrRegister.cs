@@ -61,13 +61,16 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.CommonWindowUICtrl, new CommonWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.CommonCongratulationUICtrl, new CommonCongratulationUICtrl());
         modules.AddUICtrl(UICtrlConst.ConsumeCoinUICtrl, new ConsumeCoinUICtrl());
+        modules.AddUICtrl(UICtrlConst.DailyTaskUICtrl, new DailyTaskUICtrl());
         modules.AddUICtrl(UICtrlConst.GameMenuUICtrl, new GameMenuUICtrl());
         modules.AddUICtrl(UICtrlConst.GpCardWindowUICtrl, new GpCardWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.HighlightUICtrl, new HighlightUICtrl());
         modules.AddUICtrl(UICtrlConst.LongTermEntranceUICtrl, new LongTermEntranceUICtrl());
         modules.AddUICtrl(UICtrlConst.LongTermRewardUICtrl, new LongTermRewardUICtrl());
         modules.AddUICtrl(UICtrlConst.MainUICtrl, new MainUICtrl());
+        modules.AddUICtrl(UICtrlConst.RandomChestUICtrl, new RandomChestUICtrl());
         modules.AddUICtrl(UICtrlConst.RewardTransitionUICtrl, new RewardTransitionUICtrl());
+        modules.AddUICtrl(UICtrlConst.SignInUICtrl, new SignInUICtrl());
         modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());
     }
 }

@@ -5,10 +5,12 @@ public static class UIConst
 {
     public const string BgTraUI = nameof(BgTraUI);
     public const string BubbleUI = nameof(BubbleUI);
+    public const string ChestUI = nameof(ChestUI);
     public const string CommonCongratulationUI = nameof(CommonCongratulationUI);
     public const string CommonMaskUI = nameof(CommonMaskUI);
     public const string CommonWindowUI = nameof(CommonWindowUI);
     public const string ConsumeCoinUI = nameof(ConsumeCoinUI);
+    public const string DailyTaskUI = nameof(DailyTaskUI);
     public const string EncourageUI = nameof(EncourageUI);
     public const string GameLoadingUI = nameof(GameLoadingUI);
     public const string GameMenuUI = nameof(GameMenuUI);
@@ -23,6 +25,7 @@ public static class UIConst
     public const string RestartUI = nameof(RestartUI);
     public const string RevivalUI = nameof(RevivalUI);
     public const string RewardTransitionUI = nameof(RewardTransitionUI);
+    public const string SignInUI = nameof(SignInUI);
     public const string TipsUI = nameof(TipsUI);
     public const string TitleBarUI = nameof(TitleBarUI);
     public const string TutorialUI = nameof(TutorialUI);

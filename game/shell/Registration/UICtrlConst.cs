@@ -9,6 +9,7 @@ public static class UICtrlConst
     public const string CommonMaskUICtrl = nameof(CommonMaskUICtrl);
     public const string CommonWindowUICtrl = nameof(CommonWindowUICtrl);
     public const string ConsumeCoinUICtrl = nameof(ConsumeCoinUICtrl);
+    public const string DailyTaskUICtrl = nameof(DailyTaskUICtrl);
     public const string EncourageUICtrl = nameof(EncourageUICtrl);
     public const string GameLoadingUICtrl = nameof(GameLoadingUICtrl);
     public const string GameMenuUICtrl = nameof(GameMenuUICtrl);
@@ -19,10 +20,12 @@ public static class UICtrlConst
     public const string LongTermRewardUICtrl = nameof(LongTermRewardUICtrl);
     public const string MainUICtrl = nameof(MainUICtrl);
     public const string PropWindowUICtrl = nameof(PropWindowUICtrl);
+    public const string RandomChestUICtrl = nameof(RandomChestUICtrl);
     public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
     public const string RestartUICtrl = nameof(RestartUICtrl);
     public const string RevivalUICtrl = nameof(RevivalUICtrl);
     public const string RewardTransitionUICtrl = nameof(RewardTransitionUICtrl);
+    public const string SignInUICtrl = nameof(SignInUICtrl);
     public const string TipsUICtrl = nameof(TipsUICtrl);
     public const string TitleBarUICtrl = nameof(TitleBarUICtrl);
     public const string TutorialUICtrl = nameof(TutorialUICtrl);

@@ -21,8 +21,11 @@ public static class UIMgrRegister
         UI.CS608_loading.CS608_loadingBinder.BindAll();
         UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();
+        UI.MM306_dailyTask.MM306_dailyTaskBinder.BindAll();
+        UI.MM302_dailySignIn.MM302_dailySignInBinder.BindAll();
         UI.MM101_basicInfo.MM101_basicInfoBinder.BindAll();
         UI.G503_longTermReward.G503_longTermRewardBinder.BindAll();
+        UI.G502_randomChest.G502_randomChestBinder.BindAll();
         UI.G101_propWindow.G101_propWindowBinder.BindAll();
         UI.G006_gameSetting.G006_gameSettingBinder.BindAll();
         UI.A000_common.A000_commonBinder.BindAll();

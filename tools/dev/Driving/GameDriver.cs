@@ -20,11 +20,13 @@ public sealed partial class GameDriver : HeadlessRun
 
     readonly GameWiring wiring;
     readonly LocalServer? server;
+    readonly bool keepsSignIn;
     (long Up, long Down) lostMessages;
 
     GameDriver(GameSetup setup, StrongBox<GameWiring> wired) : base(options => (wired.Value = Wire(options, setup)).Options)
     {
         wiring = wired.Value!;
+        keepsSignIn = setup.KeepsSignIn;
         server = setup.SharedServer ?? wiring.Server;
         WriteOffMissingTraffic();
     }
@@ -57,7 +59,18 @@ public sealed partial class GameDriver : HeadlessRun
         return game;
     }
 
-    public void UntilStarted() => Until(() => AppGlobal.IsGameStart && !IsOpen<LoadingUI>());
+    /// <summary>Waits for the main menu. The day's sign-in is closed unclaimed, unless the setup keeps it.</summary>
+    public void UntilStarted()
+    {
+        Until(() => AppGlobal.IsGameStart);
+        if (!keepsSignIn)
+        {
+            Dispatch(UICtrlMsg.SignInUI_Close);
+            UntilClosed<SignInUI>();
+        }
+
+        Until(() => !IsOpen<LoadingUI>());
+    }
 
     /// <summary>Takes the local server away, which ends the game's connection.</summary>
     public void StopServer()

@@ -15,6 +15,9 @@ public sealed record GameSetup
 
     public bool Debug { get; init; }
 
+    /// <summary>Leaves the day's sign-in page open over the main menu, as a player finds it.</summary>
+    public bool KeepsSignIn { get; init; }
+
     /// <summary>Null starts the local server, on the game's clock.</summary>
     public Uri? RemoteServer { get; init; }
 

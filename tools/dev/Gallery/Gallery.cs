@@ -10,6 +10,7 @@ static class Gallery
         .. ShellScreens.All,
         .. PresentationScreens.All,
         .. MenuScreens.All,
+        .. DailyRewardScreens.All,
         .. CashOutScreens.All,
         .. BoardScreens.All,
     ];
