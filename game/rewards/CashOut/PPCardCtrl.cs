@@ -111,7 +111,10 @@ public sealed class PPCardCtrl : BaseCtrl
     public bool DoRedeem(PpCardVO ppCardVo, string email)
     {
         lastOrder = redeemInfo = redeemInfo with { ppCardId = ppCardVo.id };
-        return Send(new C2S_redeem_spec_coin { data = { amount = ppCardVo.reward, redeem_email = email, type = CoinType, country = "US" } });
+        return Send(new C2S_redeem_spec_coin
+        {
+            data = { amount = ppCardVo.reward, redeem_email = email, type = CoinType, country = "US" },
+        });
     }
 
     public void FetchRedeemHistory() => Send(new C2S_redeem_history { data = { type = CoinType } });
@@ -164,7 +167,10 @@ public sealed class PPCardCtrl : BaseCtrl
 
     void OnCounter(S2C_get_counter reply)
     {
-        if (IsGetNotAddCounterFlag && reply.Succeeded(out var counter) && tempCounterValues.TryGetValue(counter.name ?? "", out int limit))
+        if (!IsGetNotAddCounterFlag || !reply.Succeeded(out var counter))
+            return;
+
+        if (tempCounterValues.TryGetValue(counter.name ?? "", out int limit))
             Announce(UICtrlMsg.UpdateUI_PpCardInventoryStatus, counter.cnt < limit);
     }
 

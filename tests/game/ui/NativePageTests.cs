@@ -18,6 +18,10 @@ public sealed class NativePageTests
     {
         using var game = GameDriver.Start();
         game.GrantDollars(200);
+
+        // The menu would ask for the banner again in every frame.
+        GameDriver.Dispatch(UICtrlMsg.MainUI_Close);
+        game.UntilClosed<MainUI>();
         game.Tap("com_gpCard");
         game.UntilNative<PpCardRedeemPrefab>();
         Assert.Equal((false, false), (ChannelMgr.isShowBanner, PackagesTakeInput));

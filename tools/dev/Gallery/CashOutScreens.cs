@@ -80,8 +80,11 @@ static class CashOutScreens
     /// <summary>The local server leaves every order in the first of these states.</summary>
     static List<SpecCoinRecordData> SampleOrders() =>
     [
-        .. new[] { (0, 800), (2, 500), (1, 300), (-2, 200), (-1, 200) }.Select((order, i) =>
-            new SpecCoinRecordData { time = 1772440000 - i * 700000, status = order.Item1, amount = order.Item2, currency = "$" }),
+        new() { time = 1772440000, status = 0, amount = 800, currency = "$" },
+        new() { time = 1771740000, status = 2, amount = 500, currency = "$" },
+        new() { time = 1771040000, status = 1, amount = 300, currency = "$" },
+        new() { time = 1770340000, status = -2, amount = 200, currency = "$" },
+        new() { time = 1769640000, status = -1, amount = 200, currency = "$" },
     ];
 
     static GiftCardRewardPrefab OpenReward(GameDriver game)

@@ -22,7 +22,8 @@ public sealed class PpCardRedeemItemPrefab : Behaviour
     void OpenTasks()
     {
         PreferencesMgr.Instance.IsAgreePrivacy = true;
+        var page = MmUIToolCtrl.Instance.OpenPrefab(MmPrefabPathConst.MmPrefabPpCardPpCardPpCardTaskPrefab);
         if (ppCardVo is { } card)
-            MmUIToolCtrl.Instance.OpenPrefab(MmPrefabPathConst.MmPrefabPpCardPpCardPpCardTaskPrefab)?.Get<PpCardTaskPrefab>()?.SetData(card);
+            page?.Get<PpCardTaskPrefab>()?.SetData(card);
     }
 }
