@@ -58,7 +58,7 @@ public sealed class MmUIToolCtrl : BaseCtrl
         return page;
     }
 
-    /// <summary>Hides the open pages, as they are, for a package's page that must be seen and touched; false brings them back.</summary>
+    /// <summary>Hides the open pages for a package's page that must be seen and touched; false brings them back.</summary>
     public void SetPagesAside(bool aside)
     {
         if (GetMmCanvas()?.Get<CanvasGroup>() is not { } pages)

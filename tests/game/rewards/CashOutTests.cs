@@ -63,6 +63,12 @@ public sealed class CashOutTests
         game.UntilNative<PpCardBalancePrefab>();
         var order = Assert.Single(game.NativeAll<PpCardBalanceItemPrefab>());
         Assert.Equal(("$200", "processing"), (order.giftText.Text, order.statusText.Text));
+
+        List<SpecCoinRecordData> records = [.. Enumerable.Range(-2, 6).Select(status => new SpecCoinRecordData { status = status })];
+        GameDriver.Dispatch(UICtrlMsg.UpdateUI_PpCardRedeemHistory, records);
+        Assert.Equal(
+            ["failed", "violation", "processing", "succeed", "pending", "processing"],
+            game.NativeAll<PpCardBalanceItemPrefab>().Select(row => row.statusText.Text));
         Assert.Empty(game.Server.Refusals.Items);
         Assert.Empty(game.Errors);
     });
@@ -202,7 +208,8 @@ public sealed class CashOutTests
         game.UntilNative<PpCardRedeemPrefab>();
     }
 
-    static List<string> CardsOnOffer(GameDriver game) => game.NativeAll<PpCardRedeemItemPrefab>().ConvertAll(row => row.rewardText.Text);
+    static List<string> CardsOnOffer(GameDriver game) =>
+        game.NativeAll<PpCardRedeemItemPrefab>().ConvertAll(row => row.rewardText.Text);
 
     static void AssertReported(GameDriver game, string eventAndParameter) =>
         Assert.Single(game.Lines, line => line.Message == $"[Host]onEventParam({eventAndParameter})");

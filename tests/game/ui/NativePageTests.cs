@@ -64,7 +64,8 @@ public sealed class NativePageTests
 
         game.Tap(game.OpenNative<GiftCardRedeemPrefab>(Dialog).closeBtn!);
         Assert.Equal((null, false), (game.Native<BasePage>(), ChannelMgr.isShowBanner));
-        Assert.Equal(["mm Canvas not init, please init mm Canvas", "prefabPath is empty", "prefab load fail Prefab/Nothing"], game.Errors);
+        Assert.Equal(
+            ["mm Canvas not init, please init mm Canvas", "prefabPath is empty", "prefab load fail Prefab/Nothing"], game.Errors);
     });
 
     [Fact]

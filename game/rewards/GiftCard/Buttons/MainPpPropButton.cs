@@ -59,7 +59,8 @@ public sealed class MainPpPropButton : GiftsSwitchComponent
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardFetchSuccessSource, On_UpdateUI_GiftCardFetchSuccessSource);
+        listeners.Add(
+            UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardFetchSuccessSource, On_UpdateUI_GiftCardFetchSuccessSource);
         thisCanvasGroup = Owner.GetOrAdd<CanvasGroup>();
         gpCardCtrl = GpCardCtrl.Instance;
         init();
