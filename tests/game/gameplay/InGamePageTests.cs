@@ -103,5 +103,6 @@ public sealed class InGamePageTests
     static string Numbers(com_board board) => string.Join(' ', board.Children.OfType<btn_block>()
         .Where(block => block.Visible && (block.Position + block.Shift).Y >= 0)
         .GroupBy(block => (block.Position + block.Shift).Y).OrderBy(row => row.Key)
-        .Select(row => string.Concat(row.OrderBy(block => (block.Position + block.Shift).X).Select(block => block.image_2.Url![^1]))));
+        .Select(row => row.OrderBy(block => (block.Position + block.Shift).X))
+        .Select(row => string.Concat(row.Select(block => block.image_2.Url![^1]))));
 }

@@ -7,14 +7,19 @@ static class MenuScreens
 {
     public static readonly GalleryScreen[] All =
     [
-        GalleryScreen.InGame(nameof(MainUI), game =>
+        OverBoard(nameof(MainUI), game =>
         {
-            (PreferencesMgr.Instance.Max_score, PreferencesMgr.Instance.HighestNumber) = (18640, 9);
-            GameDriver.Dispatch(UICtrlMsg.TitleBarUI_Open);
-            GameDriver.Dispatch(UICtrlMsg.MainUI_Close);
-            GameDriver.Dispatch(UICtrlMsg.MainUI_Open);
-            game.Advance(1);
-        }),
+            var record = PreferencesMgr.Instance;
+            (record.Max_score, record.HighestNumber, record.HasRateUs) = (18640, 9, true);
+            Velkor.CtrlDispatcher.Instance.Dispatch(CtrlMsg.BestScore);
+            game.Tap("btn_menu");
+            game.Tap("btn_exit");
+            game.Answer("YES");
+            game.TapCard("Close");
+        }, settleSeconds: 2),
+        GalleryScreen.InGame(nameof(TitleBarUI), _ =>
+            GameDriver.Dispatch(UICtrlMsg.TitleBarUI_SetStatus, UI.MM101_basicInfo.com_propertyInfo.Uistatus_back)),
+        GalleryScreen.InGame(nameof(BgTraUI), game => game.Page<MainUI>()!.Hide(), settleSeconds: 2),
         GalleryScreen.InGame($"{nameof(MainUI)}_newcomer", _ => { }),
         OverBoard(nameof(LongTermEntranceUI), _ => { }),
         OverBoard(nameof(LongTermRewardUI), game => game.Tap("btn_openReward")),

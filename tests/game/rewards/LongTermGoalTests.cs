@@ -1,0 +1,70 @@
+namespace Tallyon.Game.Tests;
+
+public sealed class LongTermGoalTests
+{
+    [Fact]
+    public void Making_the_goals_block_offers_its_reward_which_a_video_pays_once() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.StartGame("1 2 3 4 5 / 3 4 5 1 2 / 5 1 2 3 4 / 2 3 4 2 1 / 5 4 5 1 3");
+        game.PlanChains(0);
+        var entrance = game.Page<LongTermEntranceUI>()!.ui.btn_openReward;
+        Assert.Equal("$5.00", entrance.text_reward.Text);
+
+        game.TapBlock(1, 0);
+        var goal = game.UntilOpen<LongTermRewardUI>().ui.com_progress;
+        Assert.Equal("x 5.00", goal.text_gpValue.Text);
+        Assert.Equal(("Score 6", "Score 6"), (goal.text_targetLevel.Text, goal.text_highestLevel.Text));
+        Assert.True(entrance.tra_gift.IsPlaying);
+
+        game.Tap(goal.btn_collect);
+        game.SkipVideo();
+        Assert.False(game.IsOpen<RewardTransitionUI>());
+
+        game.Tap(goal.btn_collect);
+        game.WatchVideo();
+        game.Tap(goal.btn_collect.ScreenCenter);
+        game.UntilClosed<LongTermRewardUI>();
+        game.UntilBoardTakesTaps();
+        game.Advance(1);
+        Assert.Equal(5m, game.Balances.GiftCard);
+        Assert.Equal("$5.00", game.Page<TitleBarUI>()!.ui.com_Info.com_gpCard.text_coin.Text);
+        Assert.Equal(("$6.00", 85f), (entrance.text_reward.Text, entrance.pb_reward.Value));
+
+        game.Tap(entrance);
+        Assert.False(game.UntilOpen<LongTermRewardUI>().ui.com_progress.btn_collect.IsShown);
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(0, 70, "$70.00")]
+    [InlineData(60, 0, "$130.00")]
+    public void The_last_goals_pay_in_a_row_and_leave_a_full_bar(int ladder, int onServer, string shown) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        var record = PreferencesMgr.Instance;
+        (record.AllTimeHighestNumber, record.LongTermGpCardCurrentIndex, record.GpCardCurrentReward) = (15, 8, ladder);
+        game.StartGame();
+
+        game.Tap("btn_openReward");
+        foreach (string amount in new[] { "x 30.00", "x 40.00" })
+        {
+            var page = game.UntilOpen<LongTermRewardUI>();
+            Assert.Equal(amount, page.ui.com_progress.text_gpValue.Text);
+            game.Tap(page.ui.com_progress.btn_collect);
+            game.WatchVideo();
+            game.Until(() => page.isClose);
+        }
+
+        game.Advance(1);
+        Assert.Equal(onServer, game.Balances.GiftCard);
+        Assert.Equal(70, record.LongTermGpCardCurrentReward);
+        Assert.Equal(shown, game.Page<TitleBarUI>()!.ui.com_Info.com_gpCard.text_coin.Text);
+        Assert.Equal(100, game.Page<LongTermEntranceUI>()!.ui.btn_openReward.pb_reward.Value);
+
+        game.Tap("btn_openReward");
+        game.Tap("com_complete/btn_close");
+        game.UntilBoardTakesTaps();
+        Assert.Empty(game.Errors);
+    });
+}
