@@ -124,10 +124,13 @@ public sealed partial class BlockEntity
         mNumText.Transform.LocalScale = new Vector3(-1, 1, 1);
         mNumText.Transform.TweenAngles(HalfTurn, Duration).OwnedBy(transform).OnComplete(ResetNumText);
 
+        // The points rise over the block above.
+        mCanvas.SortingOrder = HighestOrder;
         mScoreText.Text = (number * BlockMergeSystem.PointsPerNumber).ToString();
         mScoreText.Alpha = 1;
         mScoreText.Owner.Active = true;
-        mScoreText.Transform.TweenLocalPosition(new Vector3(0, 25, 0), Duration).OwnedBy(transform).OnComplete(HideScoreText);
+        mScoreText.Transform.TweenLocalPosition(new Vector3(0, 25, 0), Duration).OwnedBy(transform)
+            .OnComplete(HideScoreText).OnComplete(ResetSortOrder);
         mScoreText.TweenAlpha(0, Duration).OwnedBy(transform);
     }
 

@@ -12,6 +12,7 @@ static class Bench
     static readonly (string Name, Func<IEnumerable<BenchRow>> Measure)[] Benchmarks =
     [
         ("blocks", BlocksBench.Measure),
+        ("board", BoardBench.Measure),
         ("framework", FrameworkBench.Measure),
         ("server", ServerBench.Measure),
     ];

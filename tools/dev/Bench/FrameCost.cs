@@ -4,21 +4,28 @@ namespace Tallyon.Dev;
 
 /// <summary>What a frame drawn in software costs.</summary>
 /// <param name="ScreenCopies">The median frame time over that of one full-screen copy, which makes computers comparable.</param>
+/// <param name="SlowScreenCopies">The same for the 99th percentile of the frame times.</param>
 /// <param name="Bytes">Allocated on the main thread in a frame, on average.</param>
-readonly record struct FrameCost(double ScreenCopies, double Bytes)
+readonly record struct FrameCost(double ScreenCopies, double SlowScreenCopies, double Bytes)
 {
     const int WarmUpFrames = 900, Frames = 600;
 
-    public static FrameCost Measure(HeadlessRun run)
+    /// <param name="beforeFrame">Keeps the scene going; its own time does not count.</param>
+    public static FrameCost Measure(HeadlessRun run, Action? beforeFrame = null)
     {
         using SoftwareSurface screen = new(), copy = new();
         run.DrawTarget = screen.Target;
-        run.Step(WarmUpFrames);
+        for (int i = 0; i < WarmUpFrames; i++)
+        {
+            beforeFrame?.Invoke();
+            run.Step();
+        }
 
         long[] frameTimes = new long[Frames], copyTimes = new long[Frames];
         long bytes = 0;
         for (int i = 0; i < Frames; i++)
         {
+            beforeFrame?.Invoke();
             run.Clock.Advance(HeadlessRun.FrameLength);
             long allocated = GC.GetAllocatedBytesForCurrentThread(), started = Stopwatch.GetTimestamp();
             run.Engine.Frame(screen.Target);
@@ -32,8 +39,9 @@ readonly record struct FrameCost(double ScreenCopies, double Bytes)
         }
 
         run.DrawTarget = null;
-        return new FrameCost(Median(frameTimes) / Median(copyTimes), (double)bytes / Frames);
+        double copyTime = Percentile(copyTimes, 50);
+        return new FrameCost(Percentile(frameTimes, 50) / copyTime, Percentile(frameTimes, 99) / copyTime, (double)bytes / Frames);
     }
 
-    static double Median(long[] times) => times.Order().ElementAt(times.Length / 2);
+    static double Percentile(long[] times, int percent) => times.Order().ElementAt(times.Length * percent / 100);
 }

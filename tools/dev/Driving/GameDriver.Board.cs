@@ -57,15 +57,21 @@ public sealed partial class GameDriver
     public void PlanChains(int steps) =>
         GamePlayDispatcher.Instance.AddListener(GamePlayMsg.StartFirstMerge, _ => World.blockFallSys.expectCombo = steps);
 
+    /// <summary>Counts the day's combo tasks as done, so that no chain ends in their popup.</summary>
+    public void SpendDailyTasks() =>
+        PreferencesMgr.Instance.DailyCompleteTaskTimes = DailyTask1VOModel.Instance.GetList().ConvertAll(_ => int.MaxValue);
+
     public BlockEntity BlockAt(int x, int y) => World.board.GetBlock(new Cell(x, y)) ?? throw new InvalidOperationException("A hole.");
 
     /// <summary>Taps at once, whether or not the board takes taps. Rows count from the bottom.</summary>
     public void TapBlock(int x, int y) => TapBlock(new Cell(x, y));
 
-    public void TapBlock(Cell cell)
+    public void TapBlock(Cell cell) => Tap(ScreenPointOf(cell));
+
+    public Vector2 ScreenPointOf(Cell cell)
     {
         var point = Camera.Main!.WorldToScreen(World.board.CellToPos(cell));
-        Tap(new Vector2(point.X, Screen.Height - point.Y));
+        return new Vector2(point.X, Screen.Height - point.Y);
     }
 
     public void TapProp(PropType type) => Tap(ScreenPointOf(World.propSys.GetProp(type).go.Transform));
