@@ -13,7 +13,7 @@ public sealed partial class GamePlayWorld
 
     TaskSequence? mMergeEndSteps;
 
-    static bool IsEncouragePage(object? page) => page is BaseUI { uiName: "EncourageUI" };
+    static bool IsEncouragePage(object? page) => page is BaseUI { uiName: UIConst.EncourageUI };
 
     static void OfferLongTermReward()
     {

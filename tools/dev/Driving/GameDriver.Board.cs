@@ -30,7 +30,7 @@ public sealed partial class GameDriver
     public void StartGame(string? board = null, int health = GameUISystem.MAX_HEALTH, int score = 0)
     {
         EnterGame();
-        Until(() => BoardTakesTaps && UIMgr.Instance.OpenPages.All(page => page.uiName != "EncourageUI"), what: "the game to begin");
+        Until(() => BoardTakesTaps && !IsOpen<EncourageUI>(), what: "the game to begin");
         if (board is not null)
             SetBoard(board, health, score);
     }
@@ -58,8 +58,12 @@ public sealed partial class GameDriver
         GamePlayDispatcher.Instance.AddListener(GamePlayMsg.StartFirstMerge, _ => World.blockFallSys.expectCombo = steps);
 
     /// <summary>Counts the day's combo tasks as done, so that no chain ends in their popup.</summary>
-    public void SpendDailyTasks() =>
-        PreferencesMgr.Instance.DailyCompleteTaskTimes = DailyTask1VOModel.Instance.GetList().ConvertAll(_ => int.MaxValue);
+    public void SpendDailyTasks()
+    {
+        var completions = PreferencesMgr.Instance.DailyCompleteTaskTimes;
+        completions.Clear();
+        completions.AddRange(DailyTask1VOModel.Instance.GetList().Select(_ => int.MaxValue));
+    }
 
     public BlockEntity BlockAt(int x, int y) => World.board.GetBlock(new Cell(x, y)) ?? throw new InvalidOperationException("A hole.");
 
