@@ -29,7 +29,7 @@ public sealed class ChestUI(RandomChestUICtrl ctrl) : Page<RandomChestUICtrl, co
     }
 
     /// <param name="onShown">Runs once the prop stands at its full size, before it flies to its button.</param>
-    public void ProduceProp(string iconUrl, PropType type, Action onShown) => PropFlight.Start(iconUrl, type, ChestPos, onShown);
+    public void ProduceProp(string iconUrl, PropType type, Action onShown) => new PropFlight(type).Start(iconUrl, ChestPos, onShown);
 
     protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.ShowDialog("G502_randomChest", "com_chest");
 

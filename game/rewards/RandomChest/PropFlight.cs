@@ -5,7 +5,7 @@ using UI.G502_randomChest;
 namespace ProjectApp;
 
 /// <summary>A prop grows out of a chest, dips, and flies to its button, where it is counted. It outlives the chest's popup.</summary>
-static class PropFlight
+sealed class PropFlight(PropType type)
 {
     const float GrowSeconds = 1;
 
@@ -18,12 +18,15 @@ static class PropFlight
     const float LandingScale = 0.2f;
     const int MarkerSortingOrder = 10;
 
+    readonly Subscriptions listeners = new();
+    bool isCounted;
+
     static PropModel Props => ModuleMgr.Instance.GetModel<PropModel>();
 
-    public static void Start(string iconUrl, PropType type, Vector2 from, Action onShown)
+    public void Start(string iconUrl, Vector2 from, Action onShown)
     {
-        var icon = Stage.Root.Add(new Loader { TakesPictureSize = true, Url = iconUrl, Pivot = VectorConst.HalfV2, PivotIsAnchor = true });
-        UIMgr.Instance.SetGObjectLayer(UILayerType.Animation, icon);
+        var icon = new Loader { TakesPictureSize = true, Url = iconUrl, Pivot = VectorConst.HalfV2, PivotIsAnchor = true };
+        UIMgr.Instance.SetGObjectLayer(UILayerType.Animation, Stage.Root.Add(icon));
         icon.SetUIPos(from.WithZ());
         icon.Scale = Vector2.Zero;
         MMGlobal.ShowMask(UILayerType.Tips);
@@ -34,21 +37,10 @@ static class PropFlight
             MMGlobal.HideMask();
         });
         icon.TweenPosition(icon.Position + new Vector2(0, DipDepth), DipSeconds).Delayed(DipDelay).Eased(Ease.InQuad)
-            .OnComplete(() => Fly(icon, type));
-    }
+            .OnComplete(() => Fly(icon));
 
-    static void Fly(Loader icon, PropType type)
-    {
-        var button = Props.GetPropPos(type);
-        icon.TweenScale(LandingScale, FlySeconds);
-        icon.TweenPosition(icon.FromUIPos(button).XY(), FlySeconds).OnComplete(() =>
-        {
-            Props.ChangePropCount(type, 1);
-            UIMgr.Instance.ResetGObjectLayer(icon);
-            icon.DestroyNow();
-            GamePlayDispatcher.Instance.Dispatch(GamePlayMsg.UpdatePropCount);
-            ShowMarker(button);
-        });
+        // A paused game may never resume, so the prop is counted ahead of the last save.
+        listeners.Add(AppDispatcher.Instance, AppMsg.App_Pause_True, _ => Count(), priority: true);
     }
 
     static void ShowMarker(Vector3 position)
@@ -57,5 +49,29 @@ static class PropFlight
         (marker.PivotIsAnchor, marker.SortingOrder) = (true, MarkerSortingOrder);
         marker.SetUIPos(position);
         marker.tra_up.Play(marker.DestroyNow);
+    }
+
+    void Fly(Loader icon)
+    {
+        var button = Props.GetPropPos(type);
+        icon.TweenScale(LandingScale, FlySeconds);
+        icon.TweenPosition(icon.FromUIPos(button).XY(), FlySeconds).OnComplete(() =>
+        {
+            Count();
+            UIMgr.Instance.ResetGObjectLayer(icon);
+            icon.DestroyNow();
+            GamePlayDispatcher.Instance.Dispatch(GamePlayMsg.UpdatePropCount);
+            ShowMarker(button);
+        });
+    }
+
+    void Count()
+    {
+        if (isCounted)
+            return;
+
+        isCounted = true;
+        listeners.Clear();
+        Props.ChangePropCount(type, 1);
     }
 }

@@ -24,6 +24,13 @@ static class DailyRewardScreens
         OpenedChest("credits", game => game.FillChests(rowId: 2)),
         OpenedChest("prop", game => game.FillChests(rowId: 6)),
         OpenedChest("giftCard", _ => GpCardCtrl.Instance.CurLevelConfData()!.probability = 100),
+        GalleryScreen.InGame($"{nameof(ChestUI)}_propArrived", game =>
+        {
+            game.StartGame();
+            game.FillChests(rowId: 6);
+            GameDriver.Dispatch(UICtrlMsg.RandomChestUI_Open);
+            game.OpenChest();
+        }, settleSeconds: 3.3),
     ];
 
     static void OpenSignIn(int signedDays)
