@@ -55,7 +55,11 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
             return;
 
         if (popup.ui is { } view)
-            Tween.Value(task.reward * VideoTimes, task.reward, CountDownSeconds, value => view.SetRewardText($"{value:0}")).OwnedBy(view.ui);
+        {
+            Tween.Value(task.reward * VideoTimes, task.reward, CountDownSeconds, value => view.SetRewardText($"{value:0}"))
+                .OwnedBy(view.ui);
+        }
+
         ShowDailyTaskReward(times: 1);
     }
 
@@ -72,7 +76,7 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
     {
         int amount = task.reward * times;
         int balance = PreferencesMgr.Instance.credit + amount;
-        MMGlobal.BuildRewardAni().Credits(amount).Start(RewardConst.CongratulationChestPos).TransparentMask().NeedMask(true).Show(() =>
+        MMGlobal.BuildRewardAni().Credits(amount).Start(RewardConst.CongratulationChestPos).TransparentMask().Show(() =>
         {
             Book(times, balance);
             onDone();

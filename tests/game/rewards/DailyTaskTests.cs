@@ -34,7 +34,8 @@ public sealed class DailyTaskTests
 
         game.Tap("btn_task");
         var rows = game.UntilOpen<DailyTaskUI>().ui.list_taskTreeList.Descendants().OfType<com_taskItem>();
-        Assert.Equal(["0/4", "2/4", "0/3", "0/2", "0/1"], rows.OrderBy(row => row.Position.Y).Select(row => row.text_taskProgress.Text));
+        Assert.Equal(["0/4", "2/4", "0/3", "0/2", "0/1"],
+            rows.OrderBy(row => row.Position.Y).Select(row => row.text_taskProgress.Text));
         game.Tap("com_dailyTask/btn_close");
         game.UntilBoardTakesTaps();
         Assert.Empty(game.Errors);

@@ -78,7 +78,8 @@ public sealed class SignInTests
     public void A_cycle_of_another_length_shows_up_to_seven_days(int length, int boxes, string lastReward) => Isolation.Run(() =>
     {
         using var game = GameDriver.Launch(AtSignIn);
-        game.TamperWithLogin(login => login.data.daily_sign_in = new() { credits = [.. Enumerable.Range(1, length).Select(n => n * 10)] });
+        List<int> credits = [.. Enumerable.Range(1, length).Select(day => day * 10)];
+        game.TamperWithLogin(login => login.data.daily_sign_in = new() { credits = credits });
 
         var page = game.UntilOpen<SignInUI>().ui;
 

@@ -39,11 +39,12 @@ static class DailyRewardScreens
         GameDriver.Dispatch(UICtrlMsg.SignInUI_Open);
     }
 
-    static GalleryScreen OpenedChest(string content, Action<GameDriver> fill) => GalleryScreen.InGame($"{nameof(ChestUI)}_{content}", game =>
-    {
-        fill(game);
-        GameDriver.Dispatch(UICtrlMsg.RandomChestUI_Open);
-        game.Advance(4);
-        game.OpenChest();
-    }, settleSeconds: 0.7);
+    static GalleryScreen OpenedChest(string content, Action<GameDriver> fill) =>
+        GalleryScreen.InGame($"{nameof(ChestUI)}_{content}", game =>
+        {
+            fill(game);
+            GameDriver.Dispatch(UICtrlMsg.RandomChestUI_Open);
+            game.Advance(4);
+            game.OpenChest();
+        }, settleSeconds: 0.7);
 }
