@@ -13,5 +13,6 @@ static class Gallery
         .. DailyRewardScreens.All,
         .. CashOutScreens.All,
         .. BoardScreens.All,
+        .. SpareScreens.All,
     ];
 }
