@@ -27,6 +27,13 @@ public sealed class AssetStore
         }
     }
 
+    /// <summary>Gives each asset whose path starts with <paramref name="target"/> a second path that starts with the prefix.</summary>
+    public void Redirect(string prefix, string target)
+    {
+        foreach (var (path, found) in files.Where(entry => entry.Key.StartsWith(target, StringComparison.Ordinal)).ToList())
+            files[prefix + path[target.Length..]] = found;
+    }
+
     public bool Contains(string path) => files.ContainsKey(path);
 
     /// <summary>The file itself, for readers of their own formats.</summary>
@@ -89,7 +96,7 @@ public sealed class AssetStore
 
         foreach (var file in candidates)
         {
-            var asset = loaded.GetValueOrDefault(file) is { IsAlive: true } held ? held : loaded[file] = Read(file, path);
+            var asset = loaded.GetValueOrDefault(file) is { IsAlive: true } held ? held : loaded[file] = Read(file);
             if (type.IsInstanceOfType(asset))
                 return asset;
             if (type == typeof(Sprite) && asset is Texture texture)
@@ -99,14 +106,14 @@ public sealed class AssetStore
         return null;
     }
 
-    EngineObject Read(AssetFile file, string path)
+    EngineObject Read(AssetFile file)
     {
         if (!loading.Add(file))
             throw new AssetException(file.FileName, 0, "The asset refers to itself.");
         try
         {
             var asset = Resources.Loaders.Load(file);
-            asset.Name = Path.GetFileName(path);
+            asset.Name = Path.GetFileNameWithoutExtension(file.FileName);
             return asset;
         }
         catch (Exception error) when (error is IOException or FormatException or UnauthorizedAccessException)
