@@ -9,6 +9,12 @@ public sealed partial class PreferencesMgr
     public double USD;
     public int credit;
 
+    /// <summary>The credit changes that were sent and not answered yet, oldest first, as the server answers them.</summary>
+    readonly Queue<int> unansweredCredit = [];
+
+    /// <summary>What is left of <see cref="credit"/> after the purchases that are still on their way to the server.</summary>
+    public int SpendableCredit => credit + unansweredCredit.Sum(change => Math.Min(change, 0));
+
     static Basic? InfoBasic => ModuleMgr.Instance.GetModel<InfoModel>().basic;
 
     public static List<object> GetConfigPos(BaseVO vo, string fieldName) => [vo.VOName, vo.index, fieldName];
@@ -19,15 +25,14 @@ public sealed partial class PreferencesMgr
     public bool SaveCredit(int change, BaseVO vo, string fieldName)
     {
         var position = GetConfigPos(vo, fieldName);
-        bool sent = new C2S_update_credit { data = new() { change = change, from = SourceOf(position), conf_pos = position } }.Send();
+        bool sent = SendCredit(new() { change = change, from = SourceOf(position), conf_pos = position });
         if (change < 0)
             FBStatisticUtil.SpendCreditsEvent(FBMoneyType.Credit, SourceOf(position), change);
         return sent;
     }
 
     /// <summary>For an amount that no single cell holds: the request names only the row's table.</summary>
-    public bool UnsafeSaveCredit(int change, BaseVO vo) =>
-        new C2S_update_credit { data = new() { change = change, from = vo.VOName } }.Send();
+    public bool UnsafeSaveCredit(int change, BaseVO vo) => SendCredit(new() { change = change, from = vo.VOName });
 
     public bool SaveUSD(
         float change, BaseVO vo, string fieldName, BaseVO limitVo, string limitFieldName, BaseVO? totalVo, string totalFieldName)
@@ -67,6 +72,14 @@ public sealed partial class PreferencesMgr
         ModelDispatcher.Instance.Dispatch(ModelMsg.Database_UpdateCredit);
     }
 
+    bool SendCredit(C2S_update_credit_data booking)
+    {
+        bool sent = new C2S_update_credit { data = booking }.Send();
+        if (sent)
+            unansweredCredit.Enqueue(booking.change);
+        return sent;
+    }
+
     void OnInfoResp(S2C_info message)
     {
         if (!message.Succeeded(out var info) || info.basic is not { } basic)
@@ -87,6 +100,7 @@ public sealed partial class PreferencesMgr
 
     void OnCreditUpdate(S2C_update_credit message)
     {
+        unansweredCredit.TryDequeue(out _);
         if (message.Succeeded(out var update))
             UpdateCredit(update.credit);
     }

@@ -42,6 +42,7 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
         listeners.AddServer<S2C_update_credit>(OnCreditUpdate);
         listeners.AddServer<S2C_update_spec_coin>(OnSpecCoinUpdate);
         listeners.Add(AppDispatcher.Instance, AppMsg.App_Pause_True, ImmediatelySendSave);
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => unansweredCredit.Clear());
         listeners.Add(CtrlDispatcher.Instance, CtrlMsg.Login_ReloginSucceed, ImmediatelySendSave);
     }
 
