@@ -43,6 +43,13 @@ public sealed partial class MMGlobal : Singleton<MMGlobal>
 
     public static void ShowTips(string content) => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.C_OpenTipsUI, content);
 
+    /// <summary>Lets the price drift down from the title bar's credits.</summary>
+    public static void ShowCreditsSpent(int price)
+    {
+        var counter = RewardConst.CreditsText?.GetUIPos().XY() ?? RewardConst.CreditsPos;
+        BuildTextAni(counter, $"-{price}", TextAniType.Down).Color(Color.White).Show();
+    }
+
     public static void ShowMask(UILayerType layer)
     {
         CommonMaskUI.UILayer = layer;

@@ -11,6 +11,7 @@ public static class ModelConst
     public const string MainModel = nameof(MainModel);
     public const string PropModel = nameof(PropModel);
     public const string RandomChestModel = nameof(RandomChestModel);
+    public const string RedeemModel = nameof(RedeemModel);
     public const string SignInModel = nameof(SignInModel);
     public const string TitleBarModel = nameof(TitleBarModel);
 }

@@ -14,6 +14,7 @@ public static class ModuleMgrRegister
         modules.AddModel(ModelConst.MainModel, new MainModel());
         modules.AddModel(ModelConst.BalanceModel, new BalanceModel());
         modules.AddModel(ModelConst.RandomChestModel, new RandomChestModel());
+        modules.AddModel(ModelConst.RedeemModel, new RedeemModel());
         modules.AddModel(ModelConst.SignInModel, new SignInModel());
         modules.AddModel(ModelConst.TitleBarModel, new TitleBarModel());
     }
@@ -38,6 +39,7 @@ public static class ModuleMgrRegister
         modules.AddCtrl(nameof(GpCardCtrl), new GpCardCtrl());
         modules.AddCtrl(nameof(MmInviteCtrl), new MmInviteCtrl());
         modules.AddCtrl(nameof(PPCardCtrl), new PPCardCtrl());
+        modules.AddCtrl(nameof(MmRedeemCtrl), new MmRedeemCtrl());
         modules.AddCtrl(nameof(BalanceCtrl), new BalanceCtrl());
     }
 
@@ -69,6 +71,9 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.LongTermRewardUICtrl, new LongTermRewardUICtrl());
         modules.AddUICtrl(UICtrlConst.MainUICtrl, new MainUICtrl());
         modules.AddUICtrl(UICtrlConst.RandomChestUICtrl, new RandomChestUICtrl());
+        modules.AddUICtrl(UICtrlConst.GiftWalletUICtrl, new GiftWalletUICtrl());
+        modules.AddUICtrl(UICtrlConst.RedeemLoginUICtrl, new RedeemLoginUICtrl());
+        modules.AddUICtrl(UICtrlConst.RedeemUICtrl, new RedeemUICtrl());
         modules.AddUICtrl(UICtrlConst.RewardTransitionUICtrl, new RewardTransitionUICtrl());
         modules.AddUICtrl(UICtrlConst.SignInUICtrl, new SignInUICtrl());
         modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());

@@ -14,6 +14,8 @@ public static class UIConst
     public const string EncourageUI = nameof(EncourageUI);
     public const string GameLoadingUI = nameof(GameLoadingUI);
     public const string GameMenuUI = nameof(GameMenuUI);
+    public const string GiftOffRedeemUI = nameof(GiftOffRedeemUI);
+    public const string GiftWalletUI = nameof(GiftWalletUI);
     public const string GpCardWindowUI = nameof(GpCardWindowUI);
     public const string HighlightUI = nameof(HighlightUI);
     public const string LoadingUI = nameof(LoadingUI);
@@ -22,6 +24,8 @@ public static class UIConst
     public const string MainUI = nameof(MainUI);
     public const string PropWindowUI = nameof(PropWindowUI);
     public const string ReconnectUI = nameof(ReconnectUI);
+    public const string RedeemLoginUI = nameof(RedeemLoginUI);
+    public const string RedeemUI = nameof(RedeemUI);
     public const string RestartUI = nameof(RestartUI);
     public const string RevivalUI = nameof(RevivalUI);
     public const string RewardTransitionUI = nameof(RewardTransitionUI);

@@ -13,6 +13,7 @@ public static class UICtrlConst
     public const string EncourageUICtrl = nameof(EncourageUICtrl);
     public const string GameLoadingUICtrl = nameof(GameLoadingUICtrl);
     public const string GameMenuUICtrl = nameof(GameMenuUICtrl);
+    public const string GiftWalletUICtrl = nameof(GiftWalletUICtrl);
     public const string GpCardWindowUICtrl = nameof(GpCardWindowUICtrl);
     public const string HighlightUICtrl = nameof(HighlightUICtrl);
     public const string LoadingUICtrl = nameof(LoadingUICtrl);
@@ -22,6 +23,8 @@ public static class UICtrlConst
     public const string PropWindowUICtrl = nameof(PropWindowUICtrl);
     public const string RandomChestUICtrl = nameof(RandomChestUICtrl);
     public const string ReconnectUICtrl = nameof(ReconnectUICtrl);
+    public const string RedeemLoginUICtrl = nameof(RedeemLoginUICtrl);
+    public const string RedeemUICtrl = nameof(RedeemUICtrl);
     public const string RestartUICtrl = nameof(RestartUICtrl);
     public const string RevivalUICtrl = nameof(RevivalUICtrl);
     public const string RewardTransitionUICtrl = nameof(RewardTransitionUICtrl);

@@ -26,6 +26,7 @@ public static class UIMgrRegister
         UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();
         UI.MM505_makeMoneyPanel.MM505_makeMoneyPanelBinder.BindAll();
+        UI.MM502_redeem.MM502_redeemBinder.BindAll();
         UI.MM306_dailyTask.MM306_dailyTaskBinder.BindAll();
         UI.MM302_dailySignIn.MM302_dailySignInBinder.BindAll();
         UI.MM301_levelUpChest.MM301_levelUpChestBinder.BindAll();

@@ -14,5 +14,6 @@ static class Gallery
         .. CashOutScreens.All,
         .. BoardScreens.All,
         .. SpareScreens.All,
+        .. RedeemScreens.All,
     ];
 }

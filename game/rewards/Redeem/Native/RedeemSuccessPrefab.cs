@@ -1,0 +1,3 @@
+using Mm.Scripts.UI.Common;
+
+public sealed class RedeemSuccessPrefab : OkDialog;

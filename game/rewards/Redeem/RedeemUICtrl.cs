@@ -1,0 +1,93 @@
+using ProjectApp.Protocol;
+using UI.MM101_basicInfo;
+
+namespace ProjectApp;
+
+/// <summary>Where credits are spent: on gift cards while the gift switch is on, otherwise in the prop shop.</summary>
+public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, UICtrlMsg.C_CloseRedeemUI)
+{
+    /// <summary>Its cards are offered to countries that have none of their own.</summary>
+    const string FallbackCountry = "US";
+
+    readonly RedeemModel mRedeemModel = ModuleMgr.Instance.GetModel<RedeemModel>();
+
+    /// <summary>The gift switch as it was at the last opening.</summary>
+    public bool giftOn { get; private set; }
+
+    public RedeemUIRealize? giftOnUi => ui as RedeemUIRealize;
+
+    public GiftOffRedeemUI? giftOffUi => ui as GiftOffRedeemUI;
+
+    public override void OpenUI(object? args = null)
+    {
+        giftOn = CommonGlobal.Instance.GiftSwitch;
+        uiCtrlDispatcher.Dispatch(UICtrlMsg.TitleBarUI_SetStatus, com_propertyInfo.Uistatus_back);
+        if (giftOn ? giftOnUi is not null : giftOffUi is not null)
+            return;
+
+        CloseUI();
+        OpenNewView(args);
+        if (giftOn)
+            RequestCountries();
+    }
+
+    public void RequestCountries() => new C2S_gift_country { data = new() }.Send();
+
+    public void OnPostGiftList(string? country)
+    {
+        mRedeemModel.GiftCountry = country;
+        giftOnUi?.SelectCountry(country);
+        new C2S_gift_list { data = new() { country = country } }.Send();
+    }
+
+    protected override BaseUI CreateView() => giftOn ? new RedeemUIRealize(this) : new GiftOffRedeemUI(this);
+
+    protected override void AddListener()
+    {
+        base.AddListener();
+        listeners.Add(ctrlDispatcher, CtrlMsg.BackToMain, OnBackToMain);
+    }
+
+    protected override void AddServerListener()
+    {
+        listeners.AddServer<S2C_gift_country>(OnCountries);
+        listeners.AddServer<S2C_gift_list>(OnGiftList);
+    }
+
+    void OnBackToMain(object? args)
+    {
+        if (ui is null)
+            return;
+
+        CloseUI();
+        uiCtrlDispatcher.Dispatch(UICtrlMsg.MainUI_Open);
+    }
+
+    void OnCountries(S2C_gift_country reply)
+    {
+        if (reply.data is not { } offered)
+            return;
+
+        mRedeemModel.countriesList = [.. offered.countries?.OfType<string>() ?? []];
+        if (mRedeemModel.giftCardBaseList is null)
+            OnPostGiftList(CommonGlobal.Instance.Country);
+        giftOnUi?.ShowCatalogue();
+    }
+
+    void OnGiftList(S2C_gift_list reply)
+    {
+        if (!reply.Succeeded(out var offered))
+            return;
+
+        var groups = offered.gift_list ?? [];
+        if (groups is [] && mRedeemModel.GiftCountry != FallbackCountry)
+        {
+            OnPostGiftList(FallbackCountry);
+            return;
+        }
+
+        mRedeemModel.giftCardBaseList = groups;
+        mRedeemModel.InitGiftCardList();
+        giftOnUi?.SetGiftCardListInfo();
+    }
+}
