@@ -114,7 +114,7 @@ public class AndroidChannel : BaseChannel
         api.CallVoidApi("hideSplashPage");
     }
 
-    public override void feedback(string mailbox)
+    public override void feedback(string? mailbox)
     {
         base.feedback(mailbox);
         api.CallVoidApi("feedback", mailbox);

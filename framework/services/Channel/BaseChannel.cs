@@ -105,7 +105,7 @@ public class BaseChannel
 
     public virtual void hideSplashPage() => LogUtil.Log("[Channel]隐藏闪屏");
 
-    public virtual void feedback(string mailbox) => LogUtil.Log("[Channel]邮箱反馈 (只传邮箱)" + mailbox);
+    public virtual void feedback(string? mailbox) => LogUtil.Log("[Channel]邮箱反馈 (只传邮箱)" + mailbox);
 
     public virtual void copy(string copy, string hint)
     {

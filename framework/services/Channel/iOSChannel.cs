@@ -41,7 +41,7 @@ public sealed class iOSChannel : BaseChannel
         iOSChannelApi.hideSplashPage();
     }
 
-    public override void feedback(string mailbox)
+    public override void feedback(string? mailbox)
     {
         LogUtil.Log("[iOSChannel]feedback");
         iOSChannelApi.feedback(mailbox);

@@ -28,7 +28,7 @@ public static class iOSChannelApi
     public static void sendUID(string uid) => throw new NotImplementedException();
     public static void directorInitSuccess() => throw new NotImplementedException();
     public static void hideSplashPage() => throw new NotImplementedException();
-    public static void feedback(string mailbox) => throw new NotImplementedException();
+    public static void feedback(string? mailbox) => throw new NotImplementedException();
     public static void toast(string s) => throw new NotImplementedException();
     public static void rate() => throw new NotImplementedException();
     public static void updateApp(string json) => throw new NotImplementedException();

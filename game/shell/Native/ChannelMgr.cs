@@ -56,7 +56,7 @@ public sealed partial class ChannelMgr : BaseMgr<ChannelMgr>
     public void MMCopy(string content) => Channel.Current.copy(content, "Copied");
 
     /// <summary>Opens a mail to <paramref name="email"/> that holds the text <paramref name="error"/>.</summary>
-    public void MMContactUs(string error, string email)
+    public void MMContactUs(string? error, string email)
     {
         LogUtil.Log($"[ChannelMgr]MMContactUs error:{error} email:{email}");
         if (Channel.Current is AndroidChannel android)

@@ -11,7 +11,7 @@ sealed class Sharing(Toasts toasts)
         methods.Add("copy", Copy);
         methods.Add("share", Share);
         methods.Add("openWebPage", (string? url) => Open(url, "The page could not be opened."));
-        methods.Add("feedback", (string? address) => Mail("", address));
+        methods.Add("feedback", (string? address) => Mail("", string.IsNullOrEmpty(address) ? Settings.Get("Contact:Email") : address));
         methods.Add("feedbackEmail", Mail);
     }
 

@@ -1,0 +1,3 @@
+namespace ProjectApp;
+
+public sealed class PrivacyNoticeModel : BaseModel;
