@@ -15,5 +15,6 @@ static class Gallery
         .. BoardScreens.All,
         .. SpareScreens.All,
         .. RedeemScreens.All,
+        .. ProfileScreens.All,
     ];
 }
