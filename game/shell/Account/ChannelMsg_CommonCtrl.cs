@@ -11,7 +11,8 @@ public sealed class ChannelMsg_CommonCtrl : BaseCtrl
 
     public void LoginBindToken(string json)
     {
-        if (SerializeUtil.ToObject<FirebaseUserInfo>(json) is not { isSuccess: true } || SerializeUtil.ToObject<Personal>(json) is not { } account)
+        if (SerializeUtil.ToObject<FirebaseUserInfo>(json) is not { isSuccess: true }
+            || SerializeUtil.ToObject<Personal>(json) is not { } account)
             return;
 
         // A social account knows nothing of these, and must not undo them.
@@ -38,7 +39,7 @@ public sealed class ChannelMsg_CommonCtrl : BaseCtrl
 
     public void RequsetC2S_set_personal()
     {
-        var request = new C2S_set_personal();
+        var request = new C2S_set_personal { data = new() };
         request.SetData(Personal);
         request.Send();
     }

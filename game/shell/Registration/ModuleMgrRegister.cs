@@ -10,11 +10,15 @@ public static class ModuleMgrRegister
         modules.AddModel(ModelConst.InfoModel, new InfoModel());
         modules.AddModel(ModelConst.LoginModel, new LoginModel());
         modules.AddModel(ModelConst.DailyTaskModel, new DailyTaskModel());
+        modules.AddModel(ModelConst.ExitToRetainModel, new ExitToRetainModel());
         modules.AddModel(ModelConst.LongTermRewardModel, new LongTermRewardModel());
         modules.AddModel(ModelConst.MainModel, new MainModel());
+        modules.AddModel(ModelConst.PrivacyNoticeModel, new PrivacyNoticeModel());
         modules.AddModel(ModelConst.BalanceModel, new BalanceModel());
+        modules.AddModel(ModelConst.ProfileModel, new ProfileModel());
         modules.AddModel(ModelConst.RandomChestModel, new RandomChestModel());
         modules.AddModel(ModelConst.RedeemModel, new RedeemModel());
+        modules.AddModel(ModelConst.SettingModel, new SettingModel());
         modules.AddModel(ModelConst.SignInModel, new SignInModel());
         modules.AddModel(ModelConst.TitleBarModel, new TitleBarModel());
     }
@@ -28,6 +32,7 @@ public static class ModuleMgrRegister
         modules.AddCtrl(nameof(LoginCtrl), new LoginCtrl());
         modules.AddCtrl(nameof(StatisticCtrl), new StatisticCtrl());
         modules.AddCtrl(nameof(UserSessionCtrl), new UserSessionCtrl());
+        modules.AddCtrl(nameof(ChannelMsg_CommonCtrl), new ChannelMsg_CommonCtrl());
         modules.AddCtrl(nameof(CommonInitCtrl), new CommonInitCtrl());
         modules.AddCtrl(nameof(PreferencesDataReadyCtrl), new PreferencesDataReadyCtrl());
         modules.AddCtrl(nameof(MMAdCtrl), new MMAdCtrl());
@@ -52,7 +57,11 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.RestartUICtrl, new RestartUICtrl());
         modules.AddUICtrl(UICtrlConst.RevivalUICtrl, new RevivalUICtrl());
         modules.AddUICtrl(UICtrlConst.TutorialUICtrl, new TutorialUICtrl());
+        modules.AddUICtrl(UICtrlConst.GetVerifyCodeUICtrl, new GetVerifyCodeUICtrl());
+        modules.AddUICtrl(UICtrlConst.CountryListDialogUICtrl, new CountryListDialogUICtrl());
+        modules.AddUICtrl(UICtrlConst.VerifyCodeUICtrl, new VerifyCodeUICtrl());
         modules.AddUICtrl(UICtrlConst.GameLoadingUICtrl, new GameLoadingUICtrl());
+        modules.AddUICtrl(UICtrlConst.LoginUICtrl, new LoginUICtrl());
         modules.AddUICtrl(UICtrlConst.ReconnectUICtrl, new ReconnectUICtrl());
         modules.AddUICtrl(UICtrlConst.UpdataUICtrl, new UpdataUICtrl());
         modules.AddUICtrl(UICtrlConst.WaterMaskUICtrl, new WaterMaskUICtrl());
@@ -63,18 +72,28 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.CommonWindowUICtrl, new CommonWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.CommonCongratulationUICtrl, new CommonCongratulationUICtrl());
         modules.AddUICtrl(UICtrlConst.ConsumeCoinUICtrl, new ConsumeCoinUICtrl());
+        modules.AddUICtrl(UICtrlConst.ContactUsUICtrl, new ContactUsUICtrl());
         modules.AddUICtrl(UICtrlConst.DailyTaskUICtrl, new DailyTaskUICtrl());
+        modules.AddUICtrl(UICtrlConst.ExitToRetainUICtrl, new ExitToRetainUICtrl());
         modules.AddUICtrl(UICtrlConst.GameMenuUICtrl, new GameMenuUICtrl());
         modules.AddUICtrl(UICtrlConst.GpCardWindowUICtrl, new GpCardWindowUICtrl());
         modules.AddUICtrl(UICtrlConst.HighlightUICtrl, new HighlightUICtrl());
+        modules.AddUICtrl(UICtrlConst.InviteUICtrl, new InviteUICtrl());
         modules.AddUICtrl(UICtrlConst.LongTermEntranceUICtrl, new LongTermEntranceUICtrl());
         modules.AddUICtrl(UICtrlConst.LongTermRewardUICtrl, new LongTermRewardUICtrl());
         modules.AddUICtrl(UICtrlConst.MainUICtrl, new MainUICtrl());
+        modules.AddUICtrl(UICtrlConst.PrivacyNoticeUICtrl, new PrivacyNoticeUICtrl());
+        modules.AddUICtrl(UICtrlConst.BalanceUICtrl, new BalanceUICtrl());
+        modules.AddUICtrl(UICtrlConst.ProfileUICtrl, new ProfileUICtrl());
         modules.AddUICtrl(UICtrlConst.RandomChestUICtrl, new RandomChestUICtrl());
+        modules.AddUICtrl(UICtrlConst.FeedBackUICtrl, new FeedBackUICtrl());
+        modules.AddUICtrl(UICtrlConst.FullRateUICtrl, new FullRateUICtrl());
+        modules.AddUICtrl(UICtrlConst.RateUsUICtrl, new RateUsUICtrl());
         modules.AddUICtrl(UICtrlConst.GiftWalletUICtrl, new GiftWalletUICtrl());
         modules.AddUICtrl(UICtrlConst.RedeemLoginUICtrl, new RedeemLoginUICtrl());
         modules.AddUICtrl(UICtrlConst.RedeemUICtrl, new RedeemUICtrl());
         modules.AddUICtrl(UICtrlConst.RewardTransitionUICtrl, new RewardTransitionUICtrl());
+        modules.AddUICtrl(UICtrlConst.SettingUICtrl, new SettingUICtrl());
         modules.AddUICtrl(UICtrlConst.SignInUICtrl, new SignInUICtrl());
         modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());
     }

@@ -5,8 +5,11 @@ public static class UIMgrRegister
 {
     public static void AutoRegisterBinder()
     {
+        UI.MM509_exitToRetain.MM509_exitToRetainBinder.BindAll();
         UI.MM508_main.MM508_mainBinder.BindAll();
         UI.MM507_commonMask.MM507_commonMaskBinder.BindAll();
+        UI.MM308_privacyNotice.MM308_privacyNoticeBinder.BindAll();
+        UI.MM307_contactUs.MM307_contactUsBinder.BindAll();
         UI.MM305_gpCardWindow.MM305_gpCardWindowBinder.BindAll();
         UI.MM304_commonWindow.MM304_commonWindowBinder.BindAll();
         UI.MM203_congratulation.MM203_congratulationBinder.BindAll();
@@ -22,12 +25,16 @@ public static class UIMgrRegister
         UI.G104_bubble.G104_bubbleBinder.BindAll();
         UI.G103_endGame.G103_endGameBinder.BindAll();
         UI.G001_tutorial.G001_tutorialBinder.BindAll();
+        UI.CS612_amazon_sns.CS612_amazon_snsBinder.BindAll();
         UI.CS608_loading.CS608_loadingBinder.BindAll();
         UI.CS603_gameWindows.CS603_gameWindowsBinder.BindAll();
         UI.C505_tips.C505_tipsBinder.BindAll();
         UI.MM505_makeMoneyPanel.MM505_makeMoneyPanelBinder.BindAll();
+        UI.MM503_profile.MM503_profileBinder.BindAll();
         UI.MM502_redeem.MM502_redeemBinder.BindAll();
+        UI.MM501_invite.MM501_inviteBinder.BindAll();
         UI.MM306_dailyTask.MM306_dailyTaskBinder.BindAll();
+        UI.MM303_rateUs.MM303_rateUsBinder.BindAll();
         UI.MM302_dailySignIn.MM302_dailySignInBinder.BindAll();
         UI.MM301_levelUpChest.MM301_levelUpChestBinder.BindAll();
         UI.MM102_levelbar.MM102_levelbarBinder.BindAll();

@@ -41,7 +41,7 @@ public sealed class ProfileUICtrl() : PageCtrl<ProfileUI>(UICtrlMsg.ProfileUI_Op
 
     public void OpenBalance() => LeaveFor(com_propertyInfo.Uistatus_balance, UICtrlMsg.BalanceUI_Open);
 
-    public void OpenGiftWallet() => LeaveFor(com_propertyInfo.Uistatus_gifts, UICtrlMsg.C_OpenGiftWalletUI);
+    public void OpenGiftWallet() => LeaveFor(com_propertyInfo.Uistatus_gifts, UICtrlMsg.C_OpenGiftWalletUI, GiftsType.diamondCard);
 
     public void OpenRateUs() => uiCtrlDispatcher.Dispatch(UICtrlMsg.C_OpenRateUsUI);
 

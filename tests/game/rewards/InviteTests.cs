@@ -46,6 +46,7 @@ public sealed class InviteTests
             Assert.Equal(terms.InvitedCredits, Assert.Single(server.Players.LedgerOf(game.PlayerId, Currency.Credits)).Balance);
 
             game.Tap("com_Info/btn_back");
+            game.Tap("com_rateUs/btn_close");
             Assert.Equal(com_invite.Status_beinvited, game.OpenInvitePage().ui.cont_status.Index);
             Assert.Empty(game.Errors);
         });

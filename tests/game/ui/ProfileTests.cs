@@ -100,6 +100,9 @@ public sealed class ProfileTests
         Assert.Equal("650", game.Page<TitleBarUI>()?.ui.com_Info.com_coins.text_coin.Text);
 
         GoBackToProfile(game);
+        game.TapEntry<btn_gifts>();
+        game.UntilOpen<GiftWalletUI>();
+        GoBackToProfile(game);
         game.Tap(BackButton);
         game.UntilOpen<MainUI>();
         Assert.False(game.IsOpen<ProfileUI>() || game.IsOpen<BalanceUI>() || game.IsOpen<WaterMaskUI>());
