@@ -8,9 +8,6 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
 {
     const int VideoTimes = 3;
 
-    /// <summary>Seconds for which the video is the only choice.</summary>
-    const float CollectDelay = 2;
-
     const float CountDownSeconds = 0.5f;
 
     bool isTaken;
@@ -21,23 +18,10 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
         var popup = MMGlobal.BuildCongratulation($"{task.reward * VideoTimes}")
             .AddFirstBtn(BtnData<CommonCongratulationUICtrl>.VideoBtn(TakeAfterVideo, "CoinX3"))
             .AddSecondBtn(BtnData<CommonCongratulationUICtrl>.NormalBtn(TakeOnce, "COLLECT"))
-            .OnOpen(DelayCollectButton);
+            .OnOpen(opened => opened.DelaySecondButton());
         if (task.hasGpCard)
             popup.WithGpCard(force: false, video: true, _ => onDone());
         popup.WithAudio("super_merge").Show();
-    }
-
-    static void DelayCollectButton(CommonCongratulationUICtrl popup)
-    {
-        if (popup.ui is not { } view)
-            return;
-
-        view.btn_second.Visible = false;
-        TimerUtil.GlobalTimer.AddTimer(CollectDelay, _ =>
-        {
-            if (popup.ui == view)
-                view.btn_second.Visible = true;
-        });
     }
 
     void TakeAfterVideo(CommonCongratulationUICtrl popup)
@@ -68,7 +52,7 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
         if (isTaken)
             return false;
 
-        popup.ui?.SetRewardUrl("ui://A000_common/icon_box_o");
+        popup.ui?.SetRewardUrl(CommonCongratulateData.OpenedRewardUrl);
         return isTaken = true;
     }
 

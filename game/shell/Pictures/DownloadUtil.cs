@@ -20,8 +20,7 @@ public sealed class DownloadUtil : Singleton<DownloadUtil>
 
     IEnumerator DownloadSprite(string url, bool isCache)
     {
-        // The addresses come from the server, which has no business naming files of this device.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!WebAddress.IsValid(url))
         {
             LogUtil.LogError($"[HttpMgr] DownloadSprite() error : '{url}' is not a web address");
             downLoadingDic.Remove(url);

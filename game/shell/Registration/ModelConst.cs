@@ -17,5 +17,7 @@ public static class ModelConst
     public const string RedeemModel = nameof(RedeemModel);
     public const string SettingModel = nameof(SettingModel);
     public const string SignInModel = nameof(SignInModel);
+    public const string SpecialChestModel = nameof(SpecialChestModel);
+    public const string SpinModel = nameof(SpinModel);
     public const string TitleBarModel = nameof(TitleBarModel);
 }

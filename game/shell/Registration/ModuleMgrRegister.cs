@@ -20,6 +20,8 @@ public static class ModuleMgrRegister
         modules.AddModel(ModelConst.RedeemModel, new RedeemModel());
         modules.AddModel(ModelConst.SettingModel, new SettingModel());
         modules.AddModel(ModelConst.SignInModel, new SignInModel());
+        modules.AddModel(ModelConst.SpecialChestModel, new SpecialChestModel());
+        modules.AddModel(ModelConst.SpinModel, new SpinModel());
         modules.AddModel(ModelConst.TitleBarModel, new TitleBarModel());
     }
 
@@ -95,6 +97,9 @@ public static class ModuleMgrRegister
         modules.AddUICtrl(UICtrlConst.RewardTransitionUICtrl, new RewardTransitionUICtrl());
         modules.AddUICtrl(UICtrlConst.SettingUICtrl, new SettingUICtrl());
         modules.AddUICtrl(UICtrlConst.SignInUICtrl, new SignInUICtrl());
+        modules.AddUICtrl(UICtrlConst.SpecialChestUICtrl, new SpecialChestUICtrl());
+        modules.AddUICtrl(UICtrlConst.SpecialOffersUICtrl, new SpecialOffersUICtrl());
+        modules.AddUICtrl(UICtrlConst.SpinUICtrl, new SpinUICtrl());
         modules.AddUICtrl(UICtrlConst.TitleBarUICtrl, new TitleBarUICtrl());
     }
 }

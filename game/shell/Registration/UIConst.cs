@@ -43,6 +43,8 @@ public static class UIConst
     public const string RewardTransitionUI = nameof(RewardTransitionUI);
     public const string SettingUI = nameof(SettingUI);
     public const string SignInUI = nameof(SignInUI);
+    public const string SpecialOffersUI = nameof(SpecialOffersUI);
+    public const string SpinUI = nameof(SpinUI);
     public const string TipsUI = nameof(TipsUI);
     public const string TitleBarUI = nameof(TitleBarUI);
     public const string TutorialUI = nameof(TutorialUI);

@@ -42,6 +42,9 @@ public static class UICtrlConst
     public const string RewardTransitionUICtrl = nameof(RewardTransitionUICtrl);
     public const string SettingUICtrl = nameof(SettingUICtrl);
     public const string SignInUICtrl = nameof(SignInUICtrl);
+    public const string SpecialChestUICtrl = nameof(SpecialChestUICtrl);
+    public const string SpecialOffersUICtrl = nameof(SpecialOffersUICtrl);
+    public const string SpinUICtrl = nameof(SpinUICtrl);
     public const string TipsUICtrl = nameof(TipsUICtrl);
     public const string TitleBarUICtrl = nameof(TitleBarUICtrl);
     public const string TutorialUICtrl = nameof(TutorialUICtrl);

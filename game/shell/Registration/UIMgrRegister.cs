@@ -8,6 +8,8 @@ public static class UIMgrRegister
         UI.MM509_exitToRetain.MM509_exitToRetainBinder.BindAll();
         UI.MM508_main.MM508_mainBinder.BindAll();
         UI.MM507_commonMask.MM507_commonMaskBinder.BindAll();
+        UI.MM506_SpecialOffersPanel.MM506_SpecialOffersPanelBinder.BindAll();
+        UI.MM504_spin.MM504_spinBinder.BindAll();
         UI.MM308_privacyNotice.MM308_privacyNoticeBinder.BindAll();
         UI.MM307_contactUs.MM307_contactUsBinder.BindAll();
         UI.MM305_gpCardWindow.MM305_gpCardWindowBinder.BindAll();

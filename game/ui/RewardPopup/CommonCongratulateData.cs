@@ -4,6 +4,7 @@ namespace ProjectApp;
 public sealed class CommonCongratulateData
 {
     public const string DefaultRewardUrl = "ui://A000_common/icon_box_c";
+    public const string OpenedRewardUrl = "ui://A000_common/icon_box_o";
     public const string DefaultTitle = "Congratulation";
 
     public string? rewardUrl = DefaultRewardUrl;

@@ -6,6 +6,8 @@ namespace ProjectApp;
 public sealed class CommonCongratulationUICtrl()
     : PageCtrl<CommonCongratulationUI>(UICtrlMsg.CongratulationUI_Open, UICtrlMsg.CongratulationUI_Close)
 {
+    const float SecondButtonDelay = 2;
+
     readonly Queue<CommonCongratulateData> waiting = new();
 
     /// <summary>Unlike <c>ui</c>, this lasts through the close animation.</summary>
@@ -19,6 +21,20 @@ public sealed class CommonCongratulationUICtrl()
         waiting.Enqueue(data);
         if (onScreen is not { isClose: false })
             OpenNext();
+    }
+
+    /// <summary>Leaves the open popup's first button as its only choice for a moment.</summary>
+    public void DelaySecondButton()
+    {
+        if (ui is not { } view)
+            return;
+
+        view.btn_second.Visible = false;
+        TimerUtil.GlobalTimer.AddTimer(SecondButtonDelay, _ =>
+        {
+            if (ui == view)
+                view.btn_second.Visible = true;
+        });
     }
 
     internal void OpenNext()

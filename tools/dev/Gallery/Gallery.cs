@@ -11,6 +11,7 @@ static class Gallery
         .. PresentationScreens.All,
         .. MenuScreens.All,
         .. DailyRewardScreens.All,
+        .. WheelAndOfferScreens.All,
         .. CashOutScreens.All,
         .. BoardScreens.All,
         .. SpareScreens.All,
