@@ -1,7 +1,7 @@
-using MM.Utils;
 using Mm.Scripts.Config;
 using Mm.Scripts.Data.Common;
 using Mm.Scripts.Tools;
+using MM.Utils;
 using ProjectApp.Protocol;
 
 namespace ProjectApp;

@@ -1,5 +1,5 @@
-using MM.Utils;
 using Mm.Scripts.UI.Common;
+using MM.Utils;
 using ProjectApp;
 using ProjectApp.Protocol;
 using Quarn.UI;

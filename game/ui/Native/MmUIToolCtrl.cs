@@ -1,7 +1,7 @@
-using MM.Utils;
 using Mm.Scripts.Config;
 using Mm.Scripts.UI.Common;
 using Mm.Scripts.UI.GpCard;
+using MM.Utils;
 using Quarn.UI;
 
 namespace ProjectApp;

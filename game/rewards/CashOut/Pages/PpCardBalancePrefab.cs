@@ -1,6 +1,6 @@
-using MM.Utils;
 using Mm.Scripts.Data.Common;
 using Mm.Scripts.UI.Common;
+using MM.Utils;
 using ProjectApp;
 using ProjectApp.Protocol;
 using Quarn.UI;

@@ -1,7 +1,7 @@
-using MM.Utils;
 using Mm.Scripts.Config;
 using Mm.Scripts.Data.Common;
 using Mm.Scripts.UI.Common;
+using MM.Utils;
 using ProjectApp;
 using Quarn.UI;
 

@@ -1,8 +1,8 @@
-using MM.Utils;
 using Mm.Scripts.Config;
 using Mm.Scripts.Data.Common;
 using Mm.Scripts.Tools;
 using Mm.Scripts.UI.Common;
+using MM.Utils;
 using ProjectApp;
 using Quarn.UI;
 

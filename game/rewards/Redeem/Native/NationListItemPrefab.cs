@@ -1,5 +1,5 @@
-using MM.Utils;
 using Mm.Scripts.Tools;
+using MM.Utils;
 using Quarn.UI;
 
 public sealed class NationListItemPrefab : Behaviour
