@@ -62,8 +62,7 @@ public sealed partial class UIMgr : BaseMonoMgr<UIMgr>
 
     public void EnableEventSystem(bool enable) => eventSystem?.Enabled = enable;
 
-    /// <summary>A page that is playing its close animation is no longer open.</summary>
-    /// <summary>In the order in which they were opened.</summary>
+    /// <summary>In the order in which they were opened. A page that is playing its close animation is no longer open.</summary>
     public IReadOnlyList<BaseUI> OpenPages => existDynamicUIs;
 
     public bool IsExistUI(string uiName) => GetDynamicUI(uiName) is not null;
