@@ -19,7 +19,7 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
     static readonly string[] Cards = ["Close", "OK", "Cancel"];
 
     int gamesSeen;
-    bool inGame, chestOpen, praiseOpen;
+    bool inGame, chestOpen, praiseOpen, popupOpen;
 
     public Dictionary<string, double> Figures { get; } = [];
 
@@ -180,10 +180,9 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
         Figures["games"] = gamesSeen;
         CountOpenings("chests", game.IsOpen<ChestUI>(), ref chestOpen);
         CountOpenings("long chains", game.IsOpen<EncourageUI>(), ref praiseOpen);
+        CountOpenings("reward popups", game.IsOpen<CommonCongratulationUI>(), ref popupOpen);
         if (playing)
             Figures["best score"] = Math.Max(Figures.GetValueOrDefault("best score"), game.World.gameUiSys.Score);
-        Figures["credits"] = game.Balances.Credits;
-        Figures["gift card"] = (double)game.Balances.GiftCard;
     }
 
     void CountOpenings(string figure, bool isOpen, ref bool wasOpen)

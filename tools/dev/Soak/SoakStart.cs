@@ -3,7 +3,6 @@ using Microsoft.Extensions.Time.Testing;
 using Quarn;
 using Tallyon.Headless;
 using Tallyon.Server;
-using Velkor;
 
 namespace Tallyon.Dev;
 
@@ -43,6 +42,7 @@ static class SoakStart
             figures["starts"] = 1;
             figures["refusals earned"] = watch.DeservedRefusalCount;
             figures["errors after faults"] = watch.ExcusedErrorCount;
+            (figures["credits"], figures["gift card"]) = (game.Balances.Credits, (double)game.Balances.GiftCard);
             failure ??= watch.Failure(game);
         }
         catch (Exception exception)
