@@ -5,6 +5,7 @@ Command[] commands =
     Bench.Command,
     GalleryCommand.Command,
     ServeCommand.Command,
+    SoakCommand.Command,
 ];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name) is { } chosen)

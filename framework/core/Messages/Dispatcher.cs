@@ -23,6 +23,8 @@ public class Dispatcher<Msg, Param> : IDisposable where Msg : notnull
 
     public void RemoveOnceListener(Msg msgId, OnEvent listener) => m_msgOnceDic.Remove(msgId, listener);
 
+    public int ListenerCount => m_msgPriorityDic.Count + m_msgDic.Count + m_msgOnceDic.Count;
+
     public bool HasListener(Msg msgId) =>
         m_msgPriorityDic.Contains(msgId) || m_msgDic.Contains(msgId) || m_msgOnceDic.Contains(msgId);
 

@@ -7,6 +7,18 @@ public sealed class ListenerTable<TMsg, TListener> where TMsg : notnull where TL
 
     public bool Contains(TMsg msgId) => lists.ContainsKey(msgId);
 
+    /// <summary>The listeners of all messages together.</summary>
+    public int Count
+    {
+        get
+        {
+            int count = 0;
+            foreach (var list in lists.Values)
+                count += list.Count;
+            return count;
+        }
+    }
+
     public void Add(TMsg msgId, TListener listener)
     {
         if (!lists.TryGetValue(msgId, out var list))

@@ -76,7 +76,7 @@ public sealed partial class GameDriver
         return new Vector2(point.X, Screen.Height - point.Y);
     }
 
-    bool IsUncovered(Widget widget) =>
+    public bool IsUncovered(Widget widget) =>
         Host.CardTitle is null && widget.IsShown && Stage.WidgetAt(widget.ScreenCenter)?.IsWithin(widget) == true;
 
     /// <summary>The host's answer takes a frame or two to reach the game.</summary>

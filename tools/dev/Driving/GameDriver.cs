@@ -105,8 +105,9 @@ public sealed partial class GameDriver : HeadlessRun
 
     static GameWiring Wire(EngineOptions options, GameSetup setup)
     {
-        ((FakeTimeProvider)options.Clock).Advance(setup.Later);
-        options = options with { Seed = setup.Seed, DataFolder = setup.DataFolder ?? options.DataFolder };
+        var clock = setup.Clock ?? (FakeTimeProvider)options.Clock;
+        clock.Advance(setup.Later);
+        options = options with { Clock = clock, Seed = setup.Seed, DataFolder = setup.DataFolder ?? options.DataFolder };
         var remote = setup.SharedServer is { } shared ? new Uri(shared.Url) : setup.RemoteServer;
         return new GameWiring(options, remote, setup.Debug, configureServer: setup.ServerOptions);
     }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Tallyon.Server;
 
 namespace Tallyon.Dev;
@@ -14,6 +15,9 @@ public sealed record GameSetup
     public TimeSpan Later { get; init; }
 
     public bool Debug { get; init; }
+
+    /// <summary>A clock that outlasts this run, such as the one that a <see cref="SharedServer"/> keeps. Null is a new one.</summary>
+    public FakeTimeProvider? Clock { get; init; }
 
     /// <summary>Leaves the day's sign-in page open over the main menu, as a player finds it.</summary>
     public bool KeepsSignIn { get; init; }

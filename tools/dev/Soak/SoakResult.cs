@@ -1,0 +1,25 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tallyon.Dev;
+
+/// <summary>What one run, or one start of the program within a run, came to.</summary>
+/// <param name="Figures">Counts and amounts that show how the game treats a player, such as "chests".</param>
+sealed record SoakResult(double GameMinutes, string? Failure, Dictionary<string, double> Figures)
+{
+    public const string Prefix = "soak-result ";
+
+    public string Serialize() => Prefix + JsonSerializer.Serialize(this);
+
+    public static SoakResult? Deserialize(string? line) =>
+        line is null ? null : JsonSerializer.Deserialize<SoakResult>(line[Prefix.Length..]);
+
+    public string Describe(int seed, double minutes)
+    {
+        string figures = string.Join(", ", Figures.OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key} {pair.Value:0.##}")));
+        string verdict = Failure is null ? "ok" : $"FAILED: {Failure}";
+        return string.Create(CultureInfo.InvariantCulture, $"seed {seed}: {GameMinutes:0.0} of {minutes} game minutes, {verdict}")
+            + (figures is "" ? "" : $"\n  {figures}");
+    }
+}
