@@ -8,7 +8,7 @@ static class KitScreens
     /// <summary>Long enough for confetti to spread.</summary>
     const double SettleSeconds = 0.8;
 
-    public static readonly GalleryScreen[] All = [Sheet("Buttons"), Sheet("Page"), Sheet("Form"), Sheet("Reward"), Sheet("Logo")];
+    public static readonly GalleryScreen[] All = [Sheet("Buttons"), Sheet("Page"), Sheet("Form"), Sheet("Reward"), Sheet("Pictures"), Sheet("Logo")];
 
     static GalleryScreen Sheet(string item) => new($"Kit{item}", shutter =>
     {
