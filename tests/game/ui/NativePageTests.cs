@@ -2,6 +2,7 @@ using Lumo;
 using Mm.Scripts.UI.Common;
 using Mm.Scripts.UI.GpCard;
 using Mm.Scripts.UI.Invite;
+using Mm.Scripts.UI.Loading;
 using Mm.Scripts.UI.Others;
 using Mm.Scripts.UI.PpCard;
 using Mm.Scripts.UI.RateUs;
@@ -159,6 +160,25 @@ public sealed class NativePageTests
         game.Tap(notice.rightBtn);
         Assert.Equal((true, null), (PreferencesMgr.Instance.IsAgreePrivacy, game.Native<BasePage>()));
         Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void The_loading_screen_counts_to_100_by_the_clock_and_then_makes_way() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        var screen = Resources.Load<SceneObject>(LoadingSce.ScenePath)!.Copy().Get<LoadingSce>()!;
+        game.Step();
+        List<string> shown = [];
+        for (int tick = 0; tick < 35; tick++)
+        {
+            game.Advance(0.1);
+            shown.Add(screen.loadText.Text);
+        }
+
+        Assert.Equal(["Loading...2", "Loading...5", "Loading...8"], shown[..3]);
+        Assert.Equal("Loading...100", shown[^1]);
+        game.Step();
+        Assert.False(screen.Owner.IsAlive);
     });
 
     [Fact]
