@@ -24,6 +24,15 @@ public static class RedeemSteps
             game.Until(() => PreferencesMgr.Instance.credit == credits);
         }
 
+        /// <summary>Taps the widget twice in one frame, before the server can answer the first tap.</summary>
+        public void DoubleTap(Widget widget)
+        {
+            game.Until(() => widget.IsShown, what: $"{widget.Path} to be there for a tap");
+            foreach (var action in (PointerAction[])[PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up])
+                Input.Queue(new PointerEvent(action, widget.ScreenCenter));
+            game.Step();
+        }
+
         /// <summary>Goes through the main menu's door and waits for the tiles.</summary>
         public void OpenRedeemPage()
         {
