@@ -51,6 +51,7 @@ public class HotUpdateTests
         Assert.Equal("下载失败，请检查网络状态。", rig.Shown[^1]);
         Assert.StartsWith("[VersionUpdateMgr]WebRequest Failed: ", Assert.Single(rig.Run.Errors));
         Assert.Equal(Packaged, UpdateRig.Installed);
+        Assert.Empty(Directory.GetFiles(PathUtil.PlatformDataPath, "*.download", SearchOption.AllDirectories));
 
         rig.Serve();
         Assert.True(rig.Start());
