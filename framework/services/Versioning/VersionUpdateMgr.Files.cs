@@ -19,10 +19,11 @@ public sealed partial class VersionUpdateMgr
         List<FileUpdateData> changed = [];
         foreach (var (name, (md5, lengthText)) in ReadList(servFiles))
         {
-            if (local.TryGetValue(name, out var known) && known.Md5 == md5)
-                continue;
+            // A list with one unreadable length is not trusted for the others either.
             if (!int.TryParse(lengthText, out int length) || length < 0)
                 throw new InvalidDataException($"The length of {name} is no number of bytes.");
+            if (local.TryGetValue(name, out var known) && known.Md5 == md5)
+                continue;
             changed.Add(new FileUpdateData(name, md5, length, servUrl, localPath));
         }
 

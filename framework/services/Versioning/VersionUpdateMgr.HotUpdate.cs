@@ -115,7 +115,10 @@ public sealed partial class VersionUpdateMgr
             using var request = WebRequest.Download(file.Url, file.DraftPath, FileTimeout);
             yield return request;
             if (!Accept(request, file.CheckDraft))
+            {
+                DeleteDrafts();
                 yield break;
+            }
 
             App.SetLoadingUIProgress((int)((index + 1f) / updateDatas.Count * 79) + 10);
         }
@@ -141,8 +144,16 @@ public sealed partial class VersionUpdateMgr
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             OnHotUpdateFailed("[VersionUpdateMgr]Replace Failed: " + error.Message);
+            DeleteDrafts();
             return false;
         }
+    }
+
+    // The next start fetches them again against the list that it finds then.
+    void DeleteDrafts()
+    {
+        foreach (var file in updateDatas.Where(file => File.Exists(file.DraftPath)))
+            File.Delete(file.DraftPath);
     }
 
     /// <summary>Reads a finished request. One that failed, or whose content <paramref name="read"/> refuses, fails the update.</summary>

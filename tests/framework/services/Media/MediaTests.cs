@@ -2,15 +2,20 @@ namespace Velkor.Tests;
 
 public class MediaTests
 {
-    [Fact]
-    public void Vibration_obeys_a_switch_that_is_read_from_the_last_run() => Isolation.Run(() =>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(false, false)]
+    public void Vibration_obeys_a_switch_that_is_read_from_the_last_run_and_starts_on(bool? stored, bool vibrates) => Isolation.Run(() =>
     {
         var host = new TestHost();
         using var run = TestApp.Start(host);
-        PrefsUtil.WriteBool("Common_isOpenVibration", false);
+        if (stored is { } value)
+            PrefsUtil.WriteBool("Common_isOpenVibration", value);
         host.Calls.Clear();
 
         VibrationHelper.PlatformVibrate(50, 50);
+        Assert.Equal(vibrates ? ["test_vibrate(Int64 50, Int32 50)"] : [], host.Calls);
+        host.Calls.Clear();
         VibrationHelper.IsOpenVibration = true;
         VibrationHelper.PlatformVibrate(0, 128);
         VibrationHelper.PlatformVibrate(100, 0);

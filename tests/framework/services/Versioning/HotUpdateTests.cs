@@ -5,6 +5,7 @@ public class HotUpdateTests
     const string Packaged = "version=1.2.3 old old old";
     const string Updated = "version=1.0.4\n new new old";
     const string NewMd5 = "22af645d1859cb5ca6da0c484f1f37ea";
+    const string OldMd5 = "149603E6C03516362A8DA23F624DB945";
 
     [Fact]
     public void A_first_start_extracts_the_package_and_fetches_what_changed() => Isolation.Run(() =>
@@ -34,6 +35,7 @@ public class HotUpdateTests
     [InlineData(UpdateRig.ListPath, "one=abc")]
     [InlineData(UpdateRig.ListPath, $"one={NewMd5}=three")]
     [InlineData(UpdateRig.ListPath, $"one={NewMd5}=4")]
+    [InlineData(UpdateRig.ListPath, $"one={NewMd5}=3\nsame={OldMd5}=three")]
     [InlineData(UpdateRig.ListPath, "one=a=2000000000\nsub/two=b=2000000000")]
     [InlineData(UpdateRig.ListPath, $"../../../one={NewMd5}=3")]
     [InlineData("/www/android/sub/two", null)]
@@ -51,6 +53,7 @@ public class HotUpdateTests
         Assert.Equal("下载失败，请检查网络状态。", rig.Shown[^1]);
         Assert.StartsWith("[VersionUpdateMgr]WebRequest Failed: ", Assert.Single(rig.Run.Errors));
         Assert.Equal(Packaged, UpdateRig.Installed);
+        Assert.Empty(Directory.GetFiles(PathUtil.PlatformDataPath, "*.download", SearchOption.AllDirectories));
 
         rig.Serve();
         Assert.True(rig.Start());
