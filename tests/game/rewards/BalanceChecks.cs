@@ -19,7 +19,11 @@ static class BalanceChecks
     /// <summary>Goes from the main menu to the credit history, which must show the server's ledger, newest first.</summary>
     public static void AssertHistoryShowsLedger(this GameDriver game)
     {
+        // A return to the menu may bring the day's rating page and an interstitial with it.
         game.UntilOpen<MainUI>();
+        game.Advance(1);
+        if (game.Host.CardTitle is not null)
+            game.TapCard("Close");
         if (game.IsOpen<RateUsUI>())
             game.Tap("com_rateUs/btn_close");
         game.OpenProfile();
