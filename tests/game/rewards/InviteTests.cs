@@ -48,6 +48,8 @@ public sealed class InviteTests
             game.Tap("com_Info/btn_back");
             game.Tap("com_rateUs/btn_close");
             Assert.Equal(com_invite.Status_beinvited, game.OpenInvitePage().ui.cont_status.Index);
+            game.Tap("com_Info/btn_back");
+            game.AssertHistoryShowsLedger();
             Assert.Empty(game.Errors);
         });
 
@@ -56,6 +58,8 @@ public sealed class InviteTests
             using var game = GameDriver.Start(new() { SharedServer = server, DataFolder = inviterDevice.Path });
             Assert.Equal($"Friends joined: 1\nCoins earned: {terms.InviterCredits}", game.OpenInvitePage().ui.text_info.Text);
             Assert.Equal(terms.InviterCredits.ToString(), ShownCredits(game));
+            game.Tap("com_Info/btn_back");
+            game.AssertHistoryShowsLedger();
         });
     }
 

@@ -101,6 +101,8 @@ public sealed class SignInTests
         game.UntilClosed<SignInUI>();
 
         game.AssertCreditsEverywhere(total);
+        if (day == 6)
+            game.AssertHistoryShowsLedger();
         Assert.Empty(game.Errors);
     });
 
