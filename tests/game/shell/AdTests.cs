@@ -27,4 +27,28 @@ public sealed class AdTests
         Assert.Equal([true, false, true, false], answers);
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void Returns_to_the_main_menu_ask_for_a_rating_once_a_day_and_then_for_an_interstitial() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        string? Return()
+        {
+            GameDriver.Dispatch(UICtrlMsg.MainUI_Close);
+            GameDriver.Dispatch(UICtrlMsg.MainUI_Open);
+            game.Advance(0.5);
+            return game.IsOpen<RateUsUI>() ? "rating" : game.Host.CardTitle;
+        }
+
+        Assert.False(game.IsOpen<RateUsUI>() || PreferencesMgr.Instance.TodayHasBackToMainUI);
+        Assert.Equal("rating", Return());
+        GameDriver.Dispatch(UICtrlMsg.C_CloseRateUsUI);
+        Assert.Equal("Ad break", Return());
+        game.TapCard("Close");
+        game.Advance(1);
+        Assert.Null(Return());
+        game.Advance(AppCommonVOStatic.CanShowInterstitial);
+        Assert.Equal("Ad break", Return());
+        Assert.Empty(game.Errors);
+    });
 }

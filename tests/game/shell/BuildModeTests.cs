@@ -10,7 +10,7 @@ public sealed class BuildModeTests
         using var game = GameDriver.Start(new() { Debug = debug });
 
         Assert.Empty(AssistDebugMgr.Instance.Transform.Children);
-        Assert.NotNull(CrashReporter.Current.AppId);
+        Assert.Null(CrashReporter.Current.AppId);
         Assert.Equal(debug, Directory.Exists(PathConst.LogDir));
         if (!debug)
             return;

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Tallyon.Server;
@@ -67,6 +70,36 @@ public sealed class ConnectionTests
         Assert.True(game.IsOpen<ReconnectUI>());
         Assert.False(game.IsOpen<GameLoadingUI>());
         Assert.False(AppGlobal.IsLoginSucceed);
+    });
+
+    [Fact]
+    public void A_server_that_takes_the_connection_and_never_answers_is_given_up_and_tried_again() => Isolation.Run(() =>
+    {
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        List<Socket> held = [];
+        int Attempts()
+        {
+            while (silent.Pending())
+                held.Add(silent.AcceptSocket());
+            return held.Count;
+        }
+
+        try
+        {
+            using var game = GameDriver.Launch(new() { RemoteServer = new Uri($"ws://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/8006/") });
+
+            // Without a time-out the first attempt would last for good, and each frame would wait for it.
+            var spent = Stopwatch.StartNew();
+            game.Until(() => Attempts() >= 2 || spent.Elapsed > TimeSpan.FromSeconds(40), seconds: 60);
+            Assert.Equal(2, Attempts());
+            Assert.True(game.IsOpen<ReconnectUI>());
+        }
+        finally
+        {
+            held.ForEach(socket => socket.Dispose());
+            silent.Stop();
+        }
     });
 
     [Theory]

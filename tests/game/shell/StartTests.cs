@@ -24,6 +24,7 @@ public sealed class StartTests
             Assert.Equal((player, 1234, 2, true), (game.PlayerId, record.Max_score, record.LoginGameTodayTimes, record.TodayHasBackToMainUI));
             Assert.False(MmGlobalCtrl.instance.IsNewUser);
             Assert.NotNull(CommonGlobal.Instance.conf?.lucky_spin);
+            Assert.DoesNotContain(game.Lines, line => line.Message.Contains(player));
         });
 
         Isolation.Run(() =>

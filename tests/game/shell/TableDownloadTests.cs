@@ -24,13 +24,23 @@ public sealed class TableDownloadTests
     }
 
     [Theory]
-    [InlineData("http://127.0.0.1:1/tables/missing.json")]
-    [InlineData("http://127.0.0.1:1/..\\..\\escape.json")]
-    [InlineData(null)]
-    public void Tables_that_cannot_be_had_leave_the_packaged_ones_in_use(string? url) => Isolation.Run(() =>
+    [InlineData(false, "http://127.0.0.1:1/tables/missing.json")]
+    [InlineData(false, "http://127.0.0.1:1/..\\..\\escape.json")]
+    [InlineData(false, null)]
+    [InlineData(true, "/../../escape")]
+    [InlineData(true, null)]
+    public void Tables_that_cannot_be_had_leave_the_packaged_ones_in_use(bool secure, string? name) => Isolation.Run(() =>
     {
         using var game = GameDriver.Launch();
-        game.TamperWithLogin(reply => reply.data.game_settings_url = url);
+        if (secure)
+            AppDispatcher.Instance.AddListener(AppMsg.WebSocketServer_ConnectStart, _ => NetConst.WebSocketUrl = "wss://localhost/");
+        game.TamperWithLogin(reply =>
+        {
+            if (secure)
+                reply.data.game_settings_info!.hash = name;
+            else
+                reply.data.game_settings_url = name;
+        });
         game.UntilStarted();
 
         Assert.NotEmpty(ComboVOModel.Instance.GetList());

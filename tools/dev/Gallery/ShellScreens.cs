@@ -14,13 +14,8 @@ static class ShellScreens
             game.Until(() => game.Page<LoadingUI>()?.ui.pb_loading.Value > 60);
             shutter(game);
         }),
-        new(nameof(UpdataUI), shutter =>
-        {
-            using var game = GameDriver.Launch(new() { Operation = terms => terms with { Update = new AppUpdate(false, "2.0.0") } });
-            game.UntilOpen<UpdataUI>();
-            game.Advance(1);
-            shutter(game);
-        }),
+        Update(nameof(UpdataUI), forced: false),
+        Update("UpdataUIForced", forced: true),
         new("LoadingUIQuestion", shutter =>
         {
             using var game = GameDriver.Launch();
@@ -28,11 +23,17 @@ static class ShellScreens
             game.Advance(0.4);
             shutter(game);
         }),
-        GalleryScreen.InGame(nameof(ReconnectUI), game =>
-        {
-            GameDriver.Dispatch(UICtrlMsg.C_OpenReconnectUI);
-            game.Page<ReconnectUI>()!.StartCountdown(12);
-        }),
+        GalleryScreen.InGame(nameof(ReconnectUI), game => game.StopServer()),
+        GalleryScreen.InGame(
+            "ReconnectUICountdown",
+            game =>
+            {
+                game.StopServer();
+                game.UntilOpen<ReconnectUI>();
+                game.ResumeServer();
+                game.Until(() => game.Page<ReconnectUI>()!.ui.text_time.Alpha == 1);
+            },
+            new() { Operation = terms => terms with { ReloginDelaySeconds = 12 } }),
         GalleryScreen.InGame(nameof(GameLoadingUI), _ => GameDriver.Dispatch(UICtrlMsg.GameLoadingUI_Open)),
         GalleryScreen.InGame(nameof(WaterMaskUI), _ => GameDriver.Dispatch(UICtrlMsg.WaterMaskUI_Open), new() { Debug = true }),
         GalleryScreen.InGame(nameof(TipsUI), _ => GameDriver.Dispatch(UICtrlMsg.C_OpenTipsUI, "Your code is on its way.")),
@@ -41,4 +42,12 @@ static class ShellScreens
         GalleryScreen.InGame("HostSignIn", _ => Velkor.Channel.Current.googleLogin()),
         GalleryScreen.InGame("HostToast", _ => ChannelMgr.Instance.MMCopy("TALLY1")),
     ];
+
+    static GalleryScreen Update(string name, bool forced) => new(name, shutter =>
+    {
+        using var game = GameDriver.Launch(new() { Operation = terms => terms with { Update = new AppUpdate(forced, "2.0.0") } });
+        game.UntilOpen<UpdataUI>();
+        game.Advance(1);
+        shutter(game);
+    });
 }

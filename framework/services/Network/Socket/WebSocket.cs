@@ -16,6 +16,12 @@ public sealed class WebSocket : IWebSocket
     /// <summary>How long a close waits for the last writes and the peer's answer before it cuts the connection.</summary>
     static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// How long the opening handshake may take. A peer that takes the connection and never answers would otherwise hold
+    /// the attempt open for good, and no new attempt can start while one runs.
+    /// </summary>
+    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
+
     readonly Lock Lock = new();
     readonly Uri uri;
     readonly Dictionary<string, string> headers;
@@ -114,11 +120,21 @@ public sealed class WebSocket : IWebSocket
         }
     }
 
-    Task Handshake()
+    async Task Handshake()
     {
         foreach (var (name, value) in headers)
             m_Socket.Options.SetRequestHeader(name, value);
-        return m_Socket.ConnectAsync(uri, m_CancellationToken);
+
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(m_CancellationToken);
+        patience.CancelAfter(ConnectTimeout);
+        try
+        {
+            await m_Socket.ConnectAsync(uri, patience.Token);
+        }
+        catch (OperationCanceledException) when (!m_CancellationToken.IsCancellationRequested)
+        {
+            throw new TimeoutException($"The server did not answer within {ConnectTimeout.TotalSeconds} seconds.");
+        }
     }
 
     async Task Receive()
