@@ -74,6 +74,10 @@ public sealed class RandomChestTests
 
         MergeChest(game);
         decimal shown = decimal.Parse(game.OpenChest().ui.text_coin.Text!);
+
+        // The day's first step on the ladder asks for a rating.
+        if (onLadder)
+            game.Tap(game.UntilOpen<RateUsUI>().ui.btn_close);
         game.UntilBoardTakesTaps();
         game.AssertCreditsEverywhere(0);
 
