@@ -67,8 +67,6 @@ public sealed class RandomChestTests
         using var game = GameDriver.Start();
         game.StartGame();
         Record.GpCardCurrentReward = onLadder ? 10 : 0;
-        // The day's first gift card would ask for a rating over the board.
-        Record.HasRateUs = true;
         GpCardCtrl.Instance.CurLevelConfData()!.probability = 100;
         gpCard1VOModel.Instance.GetList()[0].percent = 2;
 
