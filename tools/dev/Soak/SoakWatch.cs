@@ -22,7 +22,7 @@ sealed class SoakWatch
     const double GrowthAllowance = 1.5;
 
     /// <summary>Log lines that a failure report ends with.</summary>
-    const int RecentLineCount = 400;
+    const int RecentLineCount = 60;
 
     readonly ConcurrentQueue<Refusal> refusals = new();
     readonly Queue<string> recentLines = new();
