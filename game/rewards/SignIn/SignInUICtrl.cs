@@ -48,7 +48,7 @@ public sealed class SignInUICtrl() : ReopeningPageCtrl<SignInUI>(UICtrlMsg.SignI
         base.AddListener();
         listeners.Add(ctrlDispatcher, CtrlMsg.Game_Start, OnGameStart);
         listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => Settle());
-        listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, _ => Settle());
+        listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, OnRelogin);
     }
 
     protected override void AddServerListener() => listeners.AddServer<S2C_daily_sign_in>(OnAnswer);
@@ -57,10 +57,23 @@ public sealed class SignInUICtrl() : ReopeningPageCtrl<SignInUI>(UICtrlMsg.SignI
 
     void OnGameStart(object? args)
     {
+        if (TakeLogin())
+            OpenUI();
+    }
+
+    /// <summary>A claim whose answer was lost with the connection may have been paid: the new login says whether one is left.</summary>
+    void OnRelogin(object? args)
+    {
+        Settle();
+        if (model.canSignIn && !TakeLogin())
+            CloseUI();
+    }
+
+    bool TakeLogin()
+    {
         var cycle = ModuleMgr.Instance.GetModel<LoginModel>().loginData.daily_sign_in;
         model.dailySignInConf = cycle is { credits.Count: > 0 } ? cycle : null;
-        if (model.canSignIn)
-            OpenUI();
+        return model.canSignIn;
     }
 
     void Claim(bool withExtra)

@@ -60,6 +60,25 @@ public sealed class SignInTests
     });
 
     [Fact]
+    public void A_claim_paid_as_the_connection_dropped_is_not_offered_again() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start(AtSignIn);
+        var ctrl = (SignInUICtrl)game.UntilOpen<SignInUI>().baseUICtrl;
+
+        ctrl.Collect();
+        game.Until(() => WSNetDispatcher.Instance.Queued.OfType<S2C_daily_sign_in>().Any());
+        game.StopServer();
+        game.ResumeServer();
+        game.Until(() => AppGlobal.IsLoginSucceed, 60);
+        game.UntilClosed<SignInUI>();
+
+        ctrl.Collect();
+        Assert.True(game.Balances.Credits > 0);
+        game.AssertCreditsEverywhere(game.Balances.Credits);
+        Assert.Empty(game.Server.Refusals.Items);
+    });
+
+    [Fact]
     public void A_connection_that_drops_under_a_claim_releases_the_counter() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start(AtSignIn);

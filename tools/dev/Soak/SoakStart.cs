@@ -44,6 +44,8 @@ static class SoakStart
             figures["errors after faults"] = watch.ExcusedErrorCount;
             (figures["credits"], figures["gift card"]) = (game.Balances.Credits, (double)game.Balances.GiftCard);
             failure ??= watch.Failure(game);
+            if (failure is not null)
+                failure += $"\nThe log before it:\n{watch.RecentLog}";
         }
         catch (Exception exception)
         {

@@ -21,7 +21,11 @@ sealed class SoakWatch
     /// <summary>How much a late sample may exceed an early one before it counts as growth.</summary>
     const double GrowthAllowance = 1.5;
 
+    /// <summary>Log lines that a failure report ends with.</summary>
+    const int RecentLineCount = 60;
+
     readonly ConcurrentQueue<Refusal> refusals = new();
+    readonly Queue<string> recentLines = new();
     readonly List<Measures> samples = [];
     DateTimeOffset excusedUntil;
 
@@ -31,6 +35,9 @@ sealed class SoakWatch
 
     /// <summary>Errors that followed an injected fault closely enough to be put down to it.</summary>
     public int ExcusedErrorCount { get; private set; }
+
+    /// <summary>The last lines of the game's log, oldest first.</summary>
+    public string RecentLog => string.Join('\n', recentLines);
 
     /// <summary>Errors logged until then are put down to the fault that was just injected.</summary>
     public void Excuse(GameDriver game, double seconds) => excusedUntil = game.Clock.GetUtcNow().AddSeconds(seconds);
@@ -51,6 +58,9 @@ sealed class SoakWatch
         bool excused = game.Clock.GetUtcNow() <= excusedUntil;
         while (game.Lines.TryDequeue(out var line))
         {
+            recentLines.Enqueue($"{game.Clock.GetUtcNow():HH:mm:ss} {line.Level}: {line.Message.Split('\n')[0]}");
+            if (recentLines.Count > RecentLineCount)
+                recentLines.Dequeue();
             if (line.Level < LogLevel.Error)
                 continue;
             if (!excused)
