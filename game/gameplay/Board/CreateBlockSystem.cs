@@ -21,9 +21,17 @@ public sealed class CreateBlockSystem : GamePlaySystem
         return block;
     }
 
-    /// <summary>A block of one of the numbers that complete no group in the cell; a 1 when all of them do.</summary>
-    public BlockEntity CreateIsolate(Cell cell, int[] selectNums) =>
-        Create(cell, Array.FindAll(selectNums, num => !mWorld.boardSearchSys.CompletesGroup(cell, num)).Random());
+    /// <summary>
+    /// A block of one of the numbers that complete no group in the cell. Where each of them would, as the first board's
+    /// four fillers can, it is one of the refill numbers: a cell has four neighbours, so one of those five always fits.
+    /// </summary>
+    public BlockEntity CreateIsolate(Cell cell, int[] selectNums)
+    {
+        var fitting = Array.FindAll(selectNums, Fits);
+        return Create(cell, (fitting is [] ? Array.FindAll(GameConst.FALL_BLOCK_NUMS, Fits) : fitting).Random());
+
+        bool Fits(int num) => !mWorld.boardSearchSys.CompletesGroup(cell, num);
+    }
 
     /// <summary>There must be an empty cell that the filter accepts.</summary>
     public BlockEntity CreateAtRandomEmptyCell(int num, Predicate<Cell>? filter = null)

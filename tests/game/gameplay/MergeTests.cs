@@ -130,6 +130,20 @@ public sealed class MergeTests
         }
     });
 
+    [Fact]
+    public void A_filler_that_every_small_number_would_join_to_a_group_takes_another() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.StartGame("5 6 1 6 5 / 6 5 1 5 6 / 3 3 7 4 4 / 6 5 2 5 6 / 5 6 2 6 5");
+        var middle = new Cell(2, 2);
+        game.World.board.GetBlock(middle)!.Dispose();
+        game.World.board.SetBlock(middle, null);
+
+        var filler = game.World.createBlockSys.CreateIsolate(middle, GameConst.FILL_BLOCK_NUMS);
+        Assert.Equal(5, filler.number);
+        Assert.False(game.World.boardSearchSys.CompletesGroup(middle, filler.number));
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
