@@ -3,11 +3,13 @@ namespace ProjectApp;
 /// <summary>Reports the gift switch, coin spending and the steps of the gift-card funnel.</summary>
 public sealed class StatisticCtrl : BaseCtrl
 {
-    readonly InfoModel infoModel = ModuleMgr.Instance.GetModel<InfoModel>();
+    InfoModel? infoModel;
 
     public static StatisticCtrl Instance { get; private set; } = null!;
 
-    public bool giftsSwitch => infoModel.basic?.gifts_switch == true;
+    /// <summary>Off until the player's information is there; a missing model is looked for again on the next read.</summary>
+    public bool giftsSwitch =>
+        (infoModel ??= ModuleMgr.Instance.GetModel(ModelConst.InfoModel) as InfoModel)?.basic?.gifts_switch == true;
 
     public void ServerRedeemEvent()
     {

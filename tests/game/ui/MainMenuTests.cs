@@ -47,4 +47,31 @@ public sealed class MainMenuTests
         Assert.All(sky.com_cloud.Children, cloud => Assert.InRange(cloud.X, -720, 720));
         Assert.InRange(sky.com_flower.Children.Count(flower => flower.Alpha > 0), 5, 15);
     });
+
+    [Fact]
+    public void The_background_answers_each_of_its_opening_and_closing_messages_and_outlasts_the_loading_page() =>
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start();
+            var pages = UICtrlDispatcher.Instance;
+            (Action close, Action open)[] pairs =
+            [
+                (() => pages.Dispatch(UICtrlMsg.MainUI_Close), () => pages.Dispatch(UICtrlMsg.MainUI_Open)),
+                (() => pages.Dispatch(UICtrlMsg.Ctrl_LoadingClose), () => pages.Dispatch(UICtrlMsg.Ctrl_LoadingOpen)),
+                (() => CtrlDispatcher.Instance.Dispatch(CtrlMsg.EnterCoreGame), () => AppDispatcher.Instance.Dispatch(AppMsg.UI_DisplayLoadingUI)),
+            ];
+
+            List<bool> seen = [];
+            foreach (var (close, open) in pairs)
+            {
+                close();
+                seen.Add(game.IsOpen<BgTraUI>());
+                open();
+                seen.Add(game.IsOpen<BgTraUI>());
+            }
+
+            AppDispatcher.Instance.Dispatch(AppMsg.UI_HideLoadingUI);
+            seen.Add(game.IsOpen<BgTraUI>());
+            Assert.Equal([false, true, false, true, false, true, true], seen);
+        });
 }
