@@ -44,7 +44,7 @@ public sealed partial class LoginCtrl
     {
         var host = Channel.Current;
         ResumeAutoReConnectState();
-        ChannelMgr.Instance.EndStatisticTimeEvent(ConnectDelayEvent);
+        ChannelMgr.Instance.EndStatisticTimeEvent(ConnectDelayEvent, uint.MaxValue);
         LoginCache.PrepareFolder(host.ver_code);
         Net.state = WSNetState.Logining;
         IsReLogin = loginTimes > 0;

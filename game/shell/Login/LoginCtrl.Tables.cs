@@ -57,7 +57,7 @@ public sealed partial class LoginCtrl
 
     void OnDownConfig(bool saved)
     {
-        ChannelMgr.Instance.EndStatisticTimeEvent(saved ? DownloadedEvent : DownloadFailedEvent);
+        ChannelMgr.Instance.EndStatisticTimeEvent(saved ? DownloadedEvent : DownloadFailedEvent, uint.MaxValue);
         ChannelMgr.Instance.DeleteStatisticTimeEvent(saved ? DownloadFailedEvent : DownloadedEvent);
         if (saved)
         {
