@@ -67,6 +67,9 @@ public sealed class ResourcePathTests
             missing.Add($"tables Data/Config/{AppConst.ConfigInternalVersion}");
 
         Assert.True(missing is [], "Nothing at:\n" + string.Join('\n', missing));
+
+        // A template or package that is there but names something that is not.
+        Assert.Empty(game.Errors);
     });
 
     /// <summary>The assets named by path or by sound name, each with the class that the code loads it as.</summary>
