@@ -28,9 +28,8 @@ public sealed class ResourcePathTests
         ("Preset/QuarnLogsViewer/Reporter", typeof(SceneObject)),
         ("Preset/VersionMgr/AppInfo", typeof(TextAsset)),
         ("UI/A002_bigBackground/bg_menu", typeof(Texture)),
-        ("UI/A000_common/logo_blocks", typeof(Texture)),
-        ("UI/A000_common/logo_word", typeof(Texture)),
-        ("UI/A000_common/rays", typeof(Texture)),
+        .. new[] { "logo_blocks", "logo_word", "rays", "icon_chest", "rocket", "glyph_copy", "glyph_chat" }
+            .Select(art => ("UI/A000_common/" + art, typeof(Texture))),
         ("Prefab/Bg/BgMain", typeof(SceneObject)),
         (RedeemTools.GetCountryIconPathByCode("default"), typeof(Sprite)),
     ];
@@ -53,7 +52,7 @@ public sealed class ResourcePathTests
             .. from named in Assets()
                where Resources.Store.Load(named.Path, named.Kind) is null
                select $"{named.Kind.Name} {named.Path}",
-            .. from url in Constants().Select(constant => constant.Value).Where(IsUrl).Concat(WrittenUrls)
+            .. from url in Constants().Select(constant => constant.Value).Where(IsUrl).Concat(WrittenUrls).Concat(Wheel())
                where Packages.FindItem(url) is null && Packages.LoadPicture(url) is null
                select $"item or picture {url}",
             .. from page in Pages()
@@ -127,7 +126,7 @@ public sealed class ResourcePathTests
     /// <summary>The flag of each country of the gift shops, and the picture of each card that they sell.</summary>
     static IEnumerable<(string Path, Type Kind)> Gifts()
     {
-        var shops = JsonNode.Parse(Resources.Load<TextAsset>("Data/Operation/Operation")!.Text)!["gift_shops"]!.AsArray();
+        var shops = Operation()["gift_shops"]!.AsArray();
         foreach (var shop in shops)
         {
             yield return (RedeemTools.GetCountryIconPathByCode((string)shop!["country"]!), typeof(Sprite));
@@ -135,6 +134,12 @@ public sealed class ResourcePathTests
                 yield return (GiftFace.PicturePathOf((string?)card!["provider"]), typeof(Sprite));
         }
     }
+
+    static JsonNode Operation() => JsonNode.Parse(Resources.Load<TextAsset>("Data/Operation/Operation")!.Text)!;
+
+    /// <summary>The picture of each sector of the wheel.</summary>
+    static IEnumerable<string> Wheel() =>
+        Enumerable.Range(0, Operation()["wheel"]!["sectors"]!.AsArray().Count).Select(sector => $"ui://MM504_spin/spinItem{sector}");
 
     /// <summary>The package item of each page, as the page names it before it is made.</summary>
     static IEnumerable<UIInfo> Pages()
