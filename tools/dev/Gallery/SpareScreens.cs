@@ -1,8 +1,10 @@
 using Lumo;
+using Mm.Scripts.UI.Common;
+using ProjectApp;
 
 namespace Tallyon.Dev;
 
-/// <summary>The items of packages that no page opens, each on the menu's sky.</summary>
+/// <summary>The items of packages that no page opens, each on the menu's sky, and the templates that nothing opens.</summary>
 static class SpareScreens
 {
     public static readonly GalleryScreen[] All =
@@ -17,7 +19,13 @@ static class SpareScreens
         Item("MM301_levelUpChest", "com_levelUpChest"),
         Item("MM505_makeMoneyPanel", "com_makeMoney"),
         Item("MM505_makeMoneyPanel", "com_UnlockSpin"),
+        Template(MmPrefabPathConst.MmPrefabGamePlayNetworkTipsPrefab),
+        Template(MmPrefabPathConst.MmPrefabUpdateUpdatePrefab),
+        Template(MmPrefabPathConst.MmPrefabTestTestGMToolPrefab),
     ];
+
+    static GalleryScreen Template(string path) =>
+        GalleryScreen.InGame($"Spare_{Path.GetFileName(path)}", _ => MmUIToolCtrl.Instance.OpenPrefab(path));
 
     static GalleryScreen Item(string package, string item) => new($"Spare_{item}", shutter =>
     {
