@@ -16,7 +16,8 @@ public sealed class SpecialOffersUICtrl()
 
     static Basic? Basic => CommonGlobal.Instance.InfoData.basic;
 
-    static IEnumerable<AppPromoTaskState> States => Basic?.app_promo_tasks ?? [];
+    /// <summary>The server's states of the tasks; an empty entry in its list stands for no task.</summary>
+    static IEnumerable<AppPromoTaskState> States => Basic?.app_promo_tasks?.OfType<AppPromoTaskState>() ?? [];
 
     public override void OpenUI(object? args = null)
     {
@@ -105,7 +106,7 @@ public sealed class SpecialOffersUICtrl()
         if (!reply.Succeeded(out var info) || info.basic?.app_promo_tasks is not { } states || Basic is null)
             return;
 
-        bool hasChanged = states.Exists(entry => entry.state != StateOf(entry.name));
+        bool hasChanged = states.OfType<AppPromoTaskState>().Any(entry => entry.state != StateOf(entry.name));
         Basic.app_promo_tasks = states;
         if (hasChanged)
             Refresh();

@@ -1,0 +1,295 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
+using Tallyon.Server;
+
+namespace Tallyon.Game.Tests;
+
+public sealed class HostileServerTests
+{
+    static readonly string[] MessageFlaws = ["no data", "null fields", "nested nulls", "wrong types", "refusal"];
+
+    /// <summary>Where the game stands when the messages come: each place has listeners of its own.</summary>
+    static readonly string[] Places = ["board", "daily tasks", "sign-in", "wheel", "offers", "invite", "shop", "profile", "gift card"];
+
+    /// <summary>Each flaw in each place, and on the board frames of each kind that hold no message at all.</summary>
+    public static TheoryData<string, string> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, string> { { "text frames", "board" }, { "binary frames", "board" } };
+            foreach (string flaw in MessageFlaws)
+            {
+                foreach (string place in Places)
+                    cases.Add(flaw, place);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Nothing_that_the_server_sends_breaks_the_game(string flaw, string place) => Isolation.Run(() =>
+    {
+        using var serverFolder = new TempFolder();
+        var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
+        try
+        {
+            using var relay = new HostileServer(server.Url);
+            using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
+            WithServer(game, () => AppGlobal.IsGameStart);
+            game.UntilStarted();
+            GoTo(game, place);
+
+            var failures = flaw switch
+            {
+                "text frames" => SendFrames(game, relay, text: true),
+                "binary frames" => SendFrames(game, relay, text: false),
+                _ => SendMessages(game, relay, flaw),
+            };
+
+            Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+            PlaysOn(game, server, place);
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().Wait();
+        }
+    });
+
+    static void GoTo(GameDriver game, string place)
+    {
+        switch (place)
+        {
+            case "board":
+                game.StartGame(GameDriver.QuietBoard);
+                break;
+            case "daily tasks":
+                game.StartGame(GameDriver.QuietBoard);
+                game.Tap("btn_task");
+                game.UntilOpen<DailyTaskUI>();
+                break;
+            case "sign-in":
+                game.UntilOpen<SignInUI>();
+                break;
+            case "wheel":
+                game.OpenWheel();
+                break;
+            case "offers":
+                game.OpenOffers();
+                break;
+            case "invite":
+                game.OpenInvitePage();
+                break;
+            case "shop":
+                game.OpenRedeemPage();
+                break;
+            case "profile":
+                game.OpenProfile();
+                break;
+            case "gift card":
+                game.Tap("com_Info/com_gpCard");
+                game.Step(10);
+                break;
+        }
+    }
+
+    /// <summary>Each of the server's messages, with the flaw. Answers the failures that each one caused.</summary>
+    static List<string> SendMessages(GameDriver game, HostileServer relay, string flaw)
+    {
+        Assert.Equal(43, ServerMessageTypes().Count());
+        List<string> failures = [];
+        foreach (var type in ServerMessageTypes())
+            failures.AddRange(Deliver(game, relay, () => relay.Send(Flawed(type, flaw).ToString(Newtonsoft.Json.Formatting.None)), type.Name));
+        return failures;
+    }
+
+    static List<string> SendFrames(GameDriver game, HostileServer relay, bool text)
+    {
+        List<string> failures = [];
+        if (text)
+        {
+            foreach (string frame in new[] { "", "not json", "null", "[]", "{}", """{"type": 5}""", """{"type": "S2C_nothing"}""", """{"type": null, "data": {}}""" })
+                failures.AddRange(Deliver(game, relay, () => relay.Send(frame), frame));
+        }
+        else
+        {
+            byte[][] frames = [[200, 1, 2], [3, 1, 2, 3, 4, 5, 6], RandomBytes(64), [0, .. RandomBytes(32)], Enciphered("not json"), Enciphered("null")];
+            foreach (byte[] bytes in frames)
+                failures.AddRange(Deliver(game, relay, () => relay.Send(bytes), Convert.ToHexString(bytes.AsSpan(0, 3))));
+
+            // A frame that does not decipher ends its connection, and the game logs in again on a new one.
+            Assert.True(relay.Connections > 1);
+        }
+
+        return failures;
+    }
+
+    static void PlaysOn(GameDriver game, LocalServer server, string place)
+    {
+        game.Until(() => AppGlobal.IsLoginSucceed || game.IsOpen<ReconnectUI>(), seconds: 30);
+        if (game.IsOpen<ReconnectUI>())
+            game.Tap("com_retry/btn_retry");
+        WithServer(game, () => AppGlobal.IsLoginSucceed);
+        game.Until(() => !game.IsOpen<ReconnectUI>());
+
+        PreferencesMgr.Instance.Max_score = 98765;
+        WithServer(game, () => server.Players.RecordOf(game.PlayerId)?.Contains("\"max_score\":98765") == true);
+        // A well-formed reply that nobody asked for, such as an opened chest of nothing, is shown as any other.
+        for (int popups = 0; popups < 5; popups++)
+        {
+            game.Advance(1);
+            if (!game.IsOpen<CommonCongratulationUI>())
+                break;
+
+            game.Tap("com_congratulation/btn_first");
+            if (game.Host.CardTitle is not null)
+                game.WatchVideo();
+            game.Until(() => !game.IsOpen<RewardTransitionUI>(), what: "the reward flights to end");
+        }
+
+        Assert.False(game.IsOpen<CommonCongratulationUI>());
+        if (place is "board")
+            game.UntilBoardTakesTaps();
+    }
+
+    /// <summary>
+    /// Sends a frame and runs the game until it has had the frame and a moment to act on it, and has logged in again if
+    /// the frame ended the connection. Answers the exceptions that were logged meanwhile.
+    /// </summary>
+    static IEnumerable<string> Deliver(GameDriver game, HostileServer relay, Action send, string what)
+    {
+        int linesBefore = game.Lines.Count;
+        long received = SocketTraffic.Current.Received;
+        int connections = relay.Connections;
+        send();
+        game.UntilReal(() => SocketTraffic.Current.Received > received || relay.Connections > connections || !WSNetMgr.Instance.isConnected);
+        game.Advance(1);
+        if (!AppGlobal.IsLoginSucceed)
+        {
+            if (game.IsOpen<ReconnectUI>())
+                game.Tap("com_retry/btn_retry");
+            WithServer(game, () => AppGlobal.IsLoginSucceed);
+        }
+
+        return game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => $"{what}: {Head(line.Message)}{Head(line.StackTrace)}").ToList();
+
+        static string Head(string text) => string.Join('\n', text.Split('\n').Take(4));
+    }
+
+    /// <summary>
+    /// Steps frames, with a pause of real time after each, until the condition holds. The remote server's answers take real
+    /// time, which the driver does not wait for.
+    /// </summary>
+    static void WithServer(GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (long since = Stopwatch.GetTimestamp(); !condition(); game.Step())
+        {
+            if (Stopwatch.GetElapsedTime(since) > TimeSpan.FromSeconds(30))
+                throw new TimeoutException($"Gave up waiting for {what}\n{string.Join('\n', game.Errors)}");
+            System.Threading.Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>
+    /// An exception that reached the engine, or that a dispatcher caught from one of several listeners. A message that
+    /// cannot be read is logged and dropped as it should be.
+    /// </summary>
+    static bool IsFailure(LogEntry line) => line.Level >= LogLevel.Assert
+        || line.Level == LogLevel.Error && line.Message.Contains("Exception") && !line.Message.StartsWith("[WSNetMgr]OnReceiveResponse", StringComparison.Ordinal);
+
+    static IEnumerable<Type> ServerMessageTypes() => typeof(ProjectApp.Protocol.S2C_info).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BaseS2CJsonProto)) && !type.IsAbstract && !type.IsGenericType)
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    static JObject Flawed(Type message, string flaw)
+    {
+        var data = DataTypeOf(message);
+        return new JObject
+        {
+            ["type"] = message.Name,
+            ["err"] = flaw == "refusal" ? "Refused for a test" : null,
+            ["data"] = flaw switch
+            {
+                "null fields" => NullFields(data),
+                "nested nulls" => Nested(data, depth: 3),
+                "wrong types" => WrongTypes(data),
+                _ => null,
+            },
+        };
+    }
+
+    static Type DataTypeOf(Type message)
+    {
+        for (var type = message; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(S2CJsonProto<>))
+                return type.GetGenericArguments()[0];
+        }
+
+        throw new ArgumentException($"{message.Name} carries no data.");
+    }
+
+    static IEnumerable<FieldInfo> FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+
+    /// <summary>Null in every field that may hold null; the rest keep their defaults, since a null there makes the message unreadable.</summary>
+    static JToken? NullFields(Type type) => IsRecord(type)
+        ? new JObject(FieldsOf(type).Where(field => CanBeNull(field.FieldType)).Select(field => new JProperty(field.Name, JValue.CreateNull())))
+        : null;
+
+    /// <summary>Records within records down to a depth, and lists and dictionaries that hold one empty item.</summary>
+    static JToken Nested(Type type, int depth)
+    {
+        if (!CanBeNull(type))
+            return type == typeof(bool) ? false : 0;
+        if (ElementOf(type) is { } element)
+            return new JArray(Nested(element, depth - 1));
+        if (DictionaryValueOf(type) is { } value)
+            return new JObject { ["key"] = Nested(value, depth - 1) };
+        if (!IsRecord(type) || depth <= 0)
+            return JValue.CreateNull();
+
+        return new JObject(FieldsOf(type).Where(field => CanBeNull(field.FieldType))
+            .Select(field => new JProperty(field.Name, Nested(field.FieldType, depth - 1))));
+    }
+
+    /// <summary>Another kind of value in every field: a text for a number, a number for a list or record, a record for a text.</summary>
+    static JToken WrongTypes(Type type)
+    {
+        if (!IsRecord(type))
+            return "a text in place of the data";
+
+        return new JObject(FieldsOf(type).Select(field => new JProperty(field.Name, field.FieldType switch
+        {
+            var text when text == typeof(string) => new JObject { ["text"] = 1 },
+            var flag when flag == typeof(bool) => "maybe",
+            { IsPrimitive: true } or { IsEnum: true } => "many",
+            var number when number == typeof(decimal) => "many",
+            _ => (JToken)7,
+        })));
+    }
+
+    static bool CanBeNull(Type type) => !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+
+    static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && type != typeof(object)
+        && !typeof(IEnumerable).IsAssignableFrom(type);
+
+    static Type? ElementOf(Type type) =>
+        type != typeof(string) && type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0]
+        : type.IsArray ? type.GetElementType() : null;
+
+    static Type? DictionaryValueOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? type.GetGenericArguments()[1] : null;
+
+    static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(count).NextBytes(bytes);
+        return bytes;
+    }
+
+    static byte[] Enciphered(string text) => JsonEncryptUtil.Encrypt(4, text);
+}
