@@ -29,7 +29,11 @@ public partial class HeadlessRun : IDisposable
             System = System,
         };
         Engine = new Engine(configure?.Invoke(options) ?? options);
+        Started?.Invoke(this);
     }
+
+    /// <summary>Hears each run as it is made, so that a benchmark can watch runs that other code starts and drives.</summary>
+    public static Action<HeadlessRun>? Started { get; set; }
 
     public Engine Engine { get; }
 

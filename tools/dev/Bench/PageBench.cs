@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using Velkor;
+
+namespace Tallyon.Dev;
+
+/// <summary>Every screen of the gallery: the frame that first shows each page, and the frames once the screen is at rest.</summary>
+static class PageBench
+{
+    const int WarmUpFrames = 30, Frames = 120;
+
+    public static IEnumerable<BenchRow> Measure()
+    {
+        (string Name, double Copies) slowestRest = ("", 0), slowestOpening = ("", 0);
+        var failed = new List<string>();
+        string[] names = [.. Gallery.Screens.Select(screen => screen.Name)];
+        foreach (var (number, name) in names.Index())
+        {
+            // Each screen starts a game of its own, so this takes minutes.
+            Console.Error.Write($"\rPages: {number + 1} of {names.Length}");
+            var (rest, opening, openedPage, error) = Isolation.Run(() => Watch(name));
+            if (error is not null)
+            {
+                Console.Error.WriteLine($"{name}: {error}");
+                failed.Add(name);
+                continue;
+            }
+
+            if (rest > slowestRest.Copies)
+                slowestRest = (name, rest);
+            if (opening > slowestOpening.Copies)
+                slowestOpening = ($"{openedPage} in {name}", opening);
+        }
+
+        Console.Error.Write("\r");
+        foreach (string name in failed)
+            yield return new($"{name}: could not be brought up", double.NaN, 0, "");
+        yield return new($"Any page at rest: median frame in screen copies ({slowestRest.Name})", slowestRest.Copies, 25, "x");
+        yield return new($"Any page's first frame in screen copies ({slowestOpening.Name})", slowestOpening.Copies, 170, "x");
+    }
+
+    /// <summary>Brings the screen up with every frame drawn, timing the frames that show a page for the first time.</summary>
+    static (double AtRest, double Opening, string OpenedPage, string? Error) Watch(string name)
+    {
+        var screen = Gallery.Screens.Single(screen => screen.Name == name);
+        OpeningProbe? probe = null;
+        HeadlessRun.Started = run =>
+        {
+            probe = new OpeningProbe();
+            run.DrawTarget = probe.Target;
+            run.Engine.AddOverlay(probe);
+            AppDispatcher.Instance.AddListener(AppMsg.UIEvent_UIOpen, page => probe.Opened((BaseUI)page!));
+        };
+
+        try
+        {
+            double atRest = double.NaN;
+            screen.Pose(run =>
+            {
+                run.Engine.RemoveOverlay(probe!);
+                atRest = FrameCost.Measure(run, warmUpFrames: WarmUpFrames, frames: Frames).ScreenCopies;
+            });
+            var (page, opening) = probe!.Slowest;
+            return (atRest, opening, page, null);
+        }
+        catch (Exception failure)
+        {
+            return (0, 0, "", failure.Message);
+        }
+        finally
+        {
+            HeadlessRun.Started = null;
+            probe?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Drawn last in each frame, it times each frame from the end of the one before, and keeps the slowest that first
+    /// showed a page of the started game. Between frames it times a full-screen copy, so that both see the same load.
+    /// </summary>
+    sealed class OpeningProbe : Overlay, IDisposable
+    {
+        readonly SoftwareSurface screen = new(), copy = new();
+        readonly HashSet<string> seen = [];
+        readonly List<string> opened = [];
+        readonly List<long> copyTimes = [];
+        readonly List<(string Page, long Time)> openings = [];
+        long lastDrawn;
+
+        public DrawTarget Target => screen.Target;
+
+        public (string Page, double Copies) Slowest
+        {
+            get
+            {
+                if (openings is [] || copyTimes is [])
+                    return ("no page", 0);
+                double copyTime = copyTimes.Order().ElementAt(copyTimes.Count / 2);
+                var (page, time) = openings.MaxBy(opening => opening.Time);
+                return (page, time / copyTime);
+            }
+        }
+
+        public void Opened(BaseUI page)
+        {
+            if (AppGlobal.IsGameStart && seen.Add(page.GetType().Name))
+                opened.Add(page.GetType().Name);
+        }
+
+        public override void Draw(Painter painter)
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (lastDrawn != 0)
+            {
+                foreach (string page in opened)
+                    openings.Add((page, now - lastDrawn));
+            }
+
+            opened.Clear();
+            screen.Pixels.CopyTo(copy.Pixels);
+            copyTimes.Add(Stopwatch.GetTimestamp() - now);
+            lastDrawn = Stopwatch.GetTimestamp();
+        }
+
+        public void Dispose()
+        {
+            screen.Dispose();
+            copy.Dispose();
+        }
+    }
+}
