@@ -14,6 +14,7 @@ static class Bench
         ("blocks", BlocksBench.Measure),
         ("board", BoardBench.Measure),
         ("pages", PageBench.Measure),
+        ("taps", TapBench.Measure),
         ("framework", FrameworkBench.Measure),
         ("server", ServerBench.Measure),
     ];
