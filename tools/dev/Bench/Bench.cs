@@ -15,6 +15,7 @@ static class Bench
         ("board", BoardBench.Measure),
         ("pages", PageBench.Measure),
         ("taps", TapBench.Measure),
+        ("window", WindowBench.Measure),
         ("framework", FrameworkBench.Measure),
         ("server", ServerBench.Measure),
     ];
