@@ -10,7 +10,7 @@ static class PageBench
 
     public static IEnumerable<BenchRow> Measure()
     {
-        (string Name, double Copies) slowestRest = ("", 0), slowestOpening = ("", 0);
+        List<(string Name, double Copies)> atRest = [], openings = [];
         var failed = new List<string>();
         string[] names = [.. Gallery.Screens.Select(screen => screen.Name)];
         foreach (var (number, name) in names.Index())
@@ -20,23 +20,27 @@ static class PageBench
             var (rest, opening, openedPage, error) = Isolation.Run(() => Watch(name));
             if (error is not null)
             {
-                Console.Error.WriteLine($"{name}: {error}");
+                Console.Error.WriteLine($"\r{name}: {error}");
                 failed.Add(name);
                 continue;
             }
 
-            if (rest > slowestRest.Copies)
-                slowestRest = (name, rest);
-            if (opening > slowestOpening.Copies)
-                slowestOpening = ($"{openedPage} in {name}", opening);
+            atRest.Add((name, rest));
+            openings.Add(($"{openedPage} in {name}", opening));
         }
 
-        Console.Error.Write("\r");
+        Console.Error.WriteLine($"\rSlowest at rest: {Slowest(atRest)}");
+        Console.Error.WriteLine($"Slowest first frames: {Slowest(openings)}");
         foreach (string name in failed)
             yield return new($"{name}: could not be brought up", double.NaN, 0, "");
-        yield return new($"Any page at rest: median frame in screen copies ({slowestRest.Name})", slowestRest.Copies, 25, "x");
-        yield return new($"Any page's first frame in screen copies ({slowestOpening.Name})", slowestOpening.Copies, 170, "x");
+        if (atRest.MaxBy(screen => screen.Copies) is var (restName, restCopies))
+            yield return new($"Any page at rest: median frame in screen copies ({restName})", restCopies, 25, "x");
+        if (openings.MaxBy(screen => screen.Copies) is var (openingName, openingCopies))
+            yield return new($"Any page's first frame in screen copies ({openingName})", openingCopies, 170, "x");
     }
+
+    static string Slowest(List<(string Name, double Copies)> figures) =>
+        string.Join(", ", figures.OrderByDescending(figure => figure.Copies).Take(6).Select(figure => $"{figure.Name} {figure.Copies:0}x"));
 
     /// <summary>Brings the screen up with every frame drawn, timing the frames that show a page for the first time.</summary>
     static (double AtRest, double Opening, string OpenedPage, string? Error) Watch(string name)
@@ -48,6 +52,7 @@ static class PageBench
             probe = new OpeningProbe();
             run.DrawTarget = probe.Target;
             run.Engine.AddOverlay(probe);
+            run.Stepped += probe.Stepped;
             AppDispatcher.Instance.AddListener(AppMsg.UIEvent_UIOpen, page => probe.Opened((BaseUI)page!));
         };
 
@@ -74,8 +79,9 @@ static class PageBench
     }
 
     /// <summary>
-    /// Drawn last in each frame, it times each frame from the end of the one before, and keeps the slowest that first
-    /// showed a page of the started game. Between frames it times a full-screen copy, so that both see the same load.
+    /// Drawn last in each frame, it times each frame from the end of the step before, which leaves out the wait for the
+    /// server's answers, and keeps the slowest that first showed a page of the started game. After each frame it times a
+    /// full-screen copy, so that both see the same load.
     /// </summary>
     sealed class OpeningProbe : Overlay, IDisposable
     {
@@ -84,7 +90,7 @@ static class PageBench
         readonly List<string> opened = [];
         readonly List<long> copyTimes = [];
         readonly List<(string Page, long Time)> openings = [];
-        long lastDrawn;
+        long lastStepped;
 
         public DrawTarget Target => screen.Target;
 
@@ -109,17 +115,18 @@ static class PageBench
         public override void Draw(Painter painter)
         {
             long now = Stopwatch.GetTimestamp();
-            if (lastDrawn != 0)
+            if (lastStepped != 0)
             {
                 foreach (string page in opened)
-                    openings.Add((page, now - lastDrawn));
+                    openings.Add((page, now - lastStepped));
             }
 
             opened.Clear();
             screen.Pixels.CopyTo(copy.Pixels);
             copyTimes.Add(Stopwatch.GetTimestamp() - now);
-            lastDrawn = Stopwatch.GetTimestamp();
         }
+
+        public void Stepped() => lastStepped = Stopwatch.GetTimestamp();
 
         public void Dispose()
         {
