@@ -6,7 +6,8 @@ namespace Tallyon.Dev;
 /// <summary>Every screen of the gallery: the frame that first shows each page, and the frames once the screen is at rest.</summary>
 static class PageBench
 {
-    const int WarmUpFrames = 30, Frames = 120;
+    // Long enough for the hot code to be compiled again with full optimisation, which a fresh isolation needs.
+    const int WarmUpFrames = 300, Frames = 120;
 
     public static IEnumerable<BenchRow> Measure()
     {
