@@ -3,7 +3,7 @@ using Velkor;
 
 namespace Tallyon.Dev;
 
-/// <summary>Every screen of the gallery: the frame that first shows each page, and the frames once the screen is at rest.</summary>
+/// <summary>Every screen of the gallery: the frame that first shows each page, and the frames once it is at rest.</summary>
 static class PageBench
 {
     // Long enough for the hot code to be compiled again with full optimisation, which a fresh isolation needs.
@@ -41,7 +41,8 @@ static class PageBench
     }
 
     static string Slowest(List<(string Name, double Copies)> figures) =>
-        string.Join(", ", figures.OrderByDescending(figure => figure.Copies).Take(6).Select(figure => $"{figure.Name} {figure.Copies:0}x"));
+        string.Join(", ", figures.OrderByDescending(figure => figure.Copies).Take(6)
+            .Select(figure => $"{figure.Name} {figure.Copies:0}x"));
 
     /// <summary>Brings the screen up with every frame drawn, timing the frames that show a page for the first time.</summary>
     static (double AtRest, double Opening, string OpenedPage, string? Error) Watch(string name)
@@ -81,8 +82,8 @@ static class PageBench
 
     /// <summary>
     /// Drawn last in each frame, it times each frame from the end of the step before, which leaves out the wait for the
-    /// server's answers, and keeps the slowest that first showed a page of the started game. After each frame it times a
-    /// full-screen copy, so that both see the same load.
+    /// server's answers, and keeps the slowest that first showed a page once the game had started. After each frame it
+    /// times a full-screen copy, so that both see the same load.
     /// </summary>
     sealed class OpeningProbe : Overlay, IDisposable
     {
@@ -92,6 +93,9 @@ static class PageBench
         readonly List<long> copyTimes = [];
         readonly List<(string Page, long Time)> openings = [];
         long lastStepped;
+
+        /// <summary>The game's start builds the main menu in one frame, which the start's own figure covers.</summary>
+        bool startedBeforeThisFrame;
 
         public DrawTarget Target => screen.Target;
 
@@ -109,7 +113,7 @@ static class PageBench
 
         public void Opened(BaseUI page)
         {
-            if (AppGlobal.IsGameStart && seen.Add(page.GetType().Name))
+            if (startedBeforeThisFrame && seen.Add(page.GetType().Name))
                 opened.Add(page.GetType().Name);
         }
 
@@ -125,6 +129,7 @@ static class PageBench
             opened.Clear();
             screen.Pixels.CopyTo(copy.Pixels);
             copyTimes.Add(Stopwatch.GetTimestamp() - now);
+            startedBeforeThisFrame = AppGlobal.IsGameStart;
         }
 
         public void Stepped() => lastStepped = Stopwatch.GetTimestamp();
