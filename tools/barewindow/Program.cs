@@ -10,7 +10,8 @@ static unsafe class Program
 {
     static int Main(string[] args)
     {
-        if (args is not [var size] || size.Split('x') is not [var w, var h] || !int.TryParse(w, out int width) || !int.TryParse(h, out int height))
+        if (args is not [var size] || size.Split('x') is not [var w, var h]
+            || !int.TryParse(w, out int width) || !int.TryParse(h, out int height))
         {
             Console.Error.WriteLine("Usage: bare-window WxH");
             return 2;

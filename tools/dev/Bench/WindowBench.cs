@@ -35,7 +35,8 @@ static class WindowBench
         try
         {
             string game = Publish("desktop/Tallyon.Desktop.csproj", Path.Combine(folder.FullName, "game"), "tallyon");
-            string bare = Publish("tools/barewindow/Tallyon.BareWindow.csproj", Path.Combine(folder.FullName, "bare"), "bare-window");
+            string bare = Publish(
+                "tools/barewindow/Tallyon.BareWindow.csproj", Path.Combine(folder.FullName, "bare"), "bare-window");
             List<(TimeSpan Start, long Peak)> games = [], bares = [];
             for (int round = 0; round < Rounds; round++)
             {
@@ -44,14 +45,16 @@ static class WindowBench
                 games.Add(Run(game, ["--verbose", "--size", WindowSize, "--data-dir", data], MainMenuLine, MenuTime));
             }
 
-            var (gameStart, barePaint) = (Median(games, run => run.Start.TotalMilliseconds), Median(bares, run => run.Start.TotalMilliseconds));
+            double gameStart = Median(games, run => run.Start.TotalMilliseconds);
+            double barePaint = Median(bares, run => run.Start.TotalMilliseconds);
             var (gamePeak, barePeak) = (Median(games, run => run.Peak) / 1e6, Median(bares, run => run.Peak) / 1e6);
             double wait = FixedWait.TotalMilliseconds;
             return
             [
                 new($"Start to main menu ({gameStart:0} ms) less {wait:0} ms, in bare first frames ({barePaint:0} ms)",
                     (gameStart - wait) / barePaint, 5, "x"),
-                new($"Peak memory in the window ({gamePeak:0} MB), in a bare window's ({barePeak:0} MB)", gamePeak / barePeak, 2.5, "x"),
+                new($"Peak memory in the window ({gamePeak:0} MB), in a bare window's ({barePeak:0} MB)",
+                    gamePeak / barePeak, 2.5, "x"),
             ];
         }
         finally
@@ -64,7 +67,8 @@ static class WindowBench
     static string Publish(string project, string output, string executable)
     {
         string root = SolutionFolder();
-        var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", Path.Combine(root, project), "-c", "Release", "-o", output])
+        string[] args = ["publish", Path.Combine(root, project), "-c", "Release", "-o", output];
+        var publish = Process.Start(new ProcessStartInfo("dotnet", args)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
