@@ -29,7 +29,14 @@ public partial class HeadlessRun : IDisposable
             System = System,
         };
         Engine = new Engine(configure?.Invoke(options) ?? options);
+        Started?.Invoke(this);
     }
+
+    /// <summary>Hears each run as it is made, so that a benchmark can watch runs that other code starts and drives.</summary>
+    public static Action<HeadlessRun>? Started { get; set; }
+
+    /// <summary>Hears the end of each step, once the work that follows its frame is done.</summary>
+    public event Action? Stepped;
 
     public Engine Engine { get; }
 
@@ -60,6 +67,7 @@ public partial class HeadlessRun : IDisposable
             Clock.Advance(FrameLength);
             Engine.Frame(DrawTarget);
             AfterFrame();
+            Stepped?.Invoke();
         }
     }
 

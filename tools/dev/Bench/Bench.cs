@@ -13,6 +13,9 @@ static class Bench
     [
         ("blocks", BlocksBench.Measure),
         ("board", BoardBench.Measure),
+        ("pages", PageBench.Measure),
+        ("taps", TapBench.Measure),
+        ("window", WindowBench.Measure),
         ("framework", FrameworkBench.Measure),
         ("server", ServerBench.Measure),
     ];
@@ -29,11 +32,11 @@ static class Bench
         }
 
         bool allMet = true;
-        Console.WriteLine($"{"",-52}{"measured",14}{"target",14}");
+        Console.WriteLine($"{"",-76}{"measured",12}{"target",12}");
         foreach (var row in Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name)).SelectMany(b => b.Measure()))
         {
             string value = $"{row.Value:0.#} {row.Unit}", target = $"{row.Target:0.#} {row.Unit}";
-            Console.WriteLine($"{row.Name,-52}{value,14}{target,14}  {(row.IsMet ? "ok" : "MISSED")}");
+            Console.WriteLine($"{row.Name,-76}{value,12}{target,12}  {(row.IsMet ? "ok" : "MISSED")}");
             allMet &= row.IsMet;
         }
 

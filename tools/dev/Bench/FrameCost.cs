@@ -11,19 +11,19 @@ readonly record struct FrameCost(double ScreenCopies, double SlowScreenCopies, d
     const int WarmUpFrames = 900, Frames = 600;
 
     /// <param name="beforeFrame">Keeps the scene going; its own time does not count.</param>
-    public static FrameCost Measure(HeadlessRun run, Action? beforeFrame = null)
+    public static FrameCost Measure(HeadlessRun run, Action? beforeFrame = null, int warmUpFrames = WarmUpFrames, int frames = Frames)
     {
         using SoftwareSurface screen = new(), copy = new();
         run.DrawTarget = screen.Target;
-        for (int i = 0; i < WarmUpFrames; i++)
+        for (int i = 0; i < warmUpFrames; i++)
         {
             beforeFrame?.Invoke();
             run.Step();
         }
 
-        long[] frameTimes = new long[Frames], copyTimes = new long[Frames];
+        long[] frameTimes = new long[frames], copyTimes = new long[frames];
         long bytes = 0;
-        for (int i = 0; i < Frames; i++)
+        for (int i = 0; i < frames; i++)
         {
             beforeFrame?.Invoke();
             run.Clock.Advance(HeadlessRun.FrameLength);
@@ -40,7 +40,7 @@ readonly record struct FrameCost(double ScreenCopies, double SlowScreenCopies, d
 
         run.DrawTarget = null;
         double copyTime = Percentile(copyTimes, 50);
-        return new FrameCost(Percentile(frameTimes, 50) / copyTime, Percentile(frameTimes, 99) / copyTime, (double)bytes / Frames);
+        return new FrameCost(Percentile(frameTimes, 50) / copyTime, Percentile(frameTimes, 99) / copyTime, (double)bytes / frames);
     }
 
     static double Percentile(long[] times, int percent) => times.Order().ElementAt(times.Length * percent / 100);
