@@ -18,6 +18,8 @@ sealed class SoakWatch
         "Out of stock, please try again tomorrow.", "RELOGIN MUST DELAY",
     ];
 
+    static readonly (int, int)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
     /// <summary>How much a late sample may exceed an early one before it counts as growth.</summary>
     const double GrowthAllowance = 1.5;
 
@@ -71,16 +73,41 @@ sealed class SoakWatch
         return null;
     }
 
-    /// <summary>A board that waits for a tap is full and holds no group.</summary>
+    /// <summary>
+    /// A board that waits for a tap is full and holds no group. The groups are counted here, apart from the game's own
+    /// search, so that a fault in that search shows too.
+    /// </summary>
     public static string? BoardFault(GameDriver game)
     {
         var board = game.World.board;
         foreach (var cell in board.Cells)
         {
-            if (board.GetBlock(cell) is not { } block)
+            if (board.GetBlock(cell) is null)
                 return $"the waiting board has a hole at {cell}: {game.BoardText}";
-            if (game.World.boardSearchSys.CompletesGroup(cell, block.number))
-                return $"the waiting board holds a group at {cell}: {game.BoardText}";
+        }
+
+        var seen = new HashSet<Cell>();
+        foreach (var cell in board.Cells)
+        {
+            if (seen.Contains(cell))
+                continue;
+
+            int number = board.GetBlock(cell)!.number, size = 0;
+            var reached = new Stack<Cell>([cell]);
+            seen.Add(cell);
+            while (reached.TryPop(out var next))
+            {
+                size++;
+                foreach (var (dx, dy) in Neighbours)
+                {
+                    var neighbour = new Cell(next.x + dx, next.y + dy);
+                    if (board.GetBlock(neighbour)?.number == number && seen.Add(neighbour))
+                        reached.Push(neighbour);
+                }
+            }
+
+            if (size >= GameConst.MIN_ELIMINATE_COUNT)
+                return $"the waiting board holds a group of {size} at {cell}: {game.BoardText}";
         }
 
         return null;
