@@ -43,7 +43,18 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
         listeners.AddServer<S2C_update_spec_coin>(OnSpecCoinUpdate);
         listeners.Add(AppDispatcher.Instance, AppMsg.App_Pause_True, ImmediatelySendSave);
         listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => unansweredCredit.Clear());
+        listeners.Add(CtrlDispatcher.Instance, CtrlMsg.Login_ReloginSucceed, TakeReloginBalances);
         listeners.Add(CtrlDispatcher.Instance, CtrlMsg.Login_ReloginSucceed, ImmediatelySendSave);
+    }
+
+    /// <summary>Answers lost with the connection may have changed the balances: the new login's are the server's.</summary>
+    void TakeReloginBalances(object? args)
+    {
+        if (ModuleMgr.Instance.GetModel<LoginModel>().loginData.basic is not { } basic)
+            return;
+
+        UpdateCredit(basic.credit);
+        UpdateUSD(basic.USD);
     }
 
     public override void StartUp()
