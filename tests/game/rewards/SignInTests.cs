@@ -65,8 +65,10 @@ public sealed class SignInTests
         using var game = GameDriver.Start(AtSignIn);
         var ctrl = (SignInUICtrl)game.UntilOpen<SignInUI>().baseUICtrl;
 
+        // The server pays and answers, and the connection is gone before any frame lets the game read the answer.
+        long sent = game.Server.Traffic.Sent;
         ctrl.Collect();
-        game.Until(() => WSNetDispatcher.Instance.Queued.OfType<S2C_daily_sign_in>().Any());
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => game.Server.Traffic.Sent > sent, TimeSpan.FromSeconds(30)));
         game.StopServer();
         game.ResumeServer();
         game.Until(() => AppGlobal.IsLoginSucceed, 60);
