@@ -1,4 +1,5 @@
 using Tallyon.Server;
+using Tallyon.Wiring;
 
 namespace Tallyon.Desktop;
 

@@ -2,12 +2,9 @@ using System.Diagnostics;
 using Tallyon.Host;
 using Tallyon.Server;
 
-namespace Tallyon.Desktop;
+namespace Tallyon.Wiring;
 
-/// <summary>
-/// Puts the game together with its host and its server. It knows nothing of the window, and tools/dev compiles this same
-/// file, so that the headless driver runs what the player runs.
-/// </summary>
+/// <summary>Puts the game together with its host and its server; knows nothing of the window.</summary>
 public sealed class GameWiring : IDisposable
 {
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
