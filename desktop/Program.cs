@@ -35,7 +35,7 @@ static class Program
         {
             DataFolder = folder.FullPath,
             Seed = Random.Shared.Next(),
-            Settings = SettingsFile.Load(),
+            Settings = ReadSettings(),
             LogSink = new ConsoleLog(options.Verbose).Write,
         };
 
@@ -55,5 +55,17 @@ static class Program
         loop.RunUntil(() => signals.Received);
         window.Hide();
         GameWiring.CloseGame(engine);
+    }
+
+    static Dictionary<string, string?> ReadSettings()
+    {
+        try
+        {
+            return SettingsFile.Load(AppContext.BaseDirectory);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new StartupException(e.Message);
+        }
     }
 }

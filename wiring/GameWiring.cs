@@ -86,15 +86,12 @@ public sealed class GameWiring : IDisposable
             starting.Result.DisposeAsync().AsTask().Wait();
     }
 
-    static ServerOptions LocalServerOptions(EngineOptions engine) => new(
-        engine.DataFolder,
-        Path.Combine(engine.AssetsFolder, "Data"),
-        engine.Settings.GetValueOrDefault("Cipher:Key") ?? "",
-        engine.Settings.GetValueOrDefault("Cipher:Vector") ?? "")
-    {
-        Clock = engine.Clock,
-        Random = new Random(engine.Seed),
-    };
+    static ServerOptions LocalServerOptions(EngineOptions engine) =>
+        ServerOptions.FromSettings(engine.DataFolder, engine.AssetsFolder, engine.Settings) with
+        {
+            Clock = engine.Clock,
+            Random = new Random(engine.Seed),
+        };
 
     void UseServer(string url, string testUrl) => (settings["Server:Url"], settings["Server:TestUrl"]) = (url, testUrl);
 }

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tallyon.Headless;
@@ -42,8 +41,8 @@ public partial class HeadlessRun : IDisposable
 
     public FakeTimeProvider Clock => (FakeTimeProvider)Engine.Options.Clock;
 
-    /// <summary>Starts as the shipped appsettings.json, where there is one. The environment plays no part.</summary>
-    public Dictionary<string, string?> Settings { get; } = ShippedSettings();
+    /// <summary>Starts as the program's own settings, where it has any.</summary>
+    public Dictionary<string, string?> Settings { get; } = SettingsFile.Load(AppContext.BaseDirectory, optional: true);
 
     /// <summary>The clipboard, and the links that were opened.</summary>
     public FakeSystem System { get; } = new();
@@ -53,12 +52,6 @@ public partial class HeadlessRun : IDisposable
     /// <summary>The errors and exceptions logged so far, the latter with their stack traces.</summary>
     public IReadOnlyList<string> Errors =>
         [.. Lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.StackTrace is "" ? line.Message : line.StackTrace)];
-
-    public static Dictionary<string, string?> ShippedSettings()
-    {
-        var settings = new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).Build();
-        return new(settings.AsEnumerable(), StringComparer.OrdinalIgnoreCase);
-    }
 
     public void Step(int frames = 1)
     {
