@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Newtonsoft.Json.Linq;
 using Tallyon.Server;
 
@@ -40,7 +38,7 @@ public sealed class HostileServerTests
         {
             using var relay = new HostileServer(server.Url);
             using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
-            WithServer(game, () => AppGlobal.IsGameStart);
+            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
             game.UntilStarted();
             GoTo(game, place);
 
@@ -133,11 +131,11 @@ public sealed class HostileServerTests
         game.Until(() => AppGlobal.IsLoginSucceed || game.IsOpen<ReconnectUI>(), seconds: 30);
         if (game.IsOpen<ReconnectUI>())
             game.Tap("com_retry/btn_retry");
-        WithServer(game, () => AppGlobal.IsLoginSucceed);
+        game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
         game.Until(() => !game.IsOpen<ReconnectUI>());
 
         PreferencesMgr.Instance.Max_score = 98765;
-        WithServer(game, () => server.Players.RecordOf(game.PlayerId)?.Contains("\"max_score\":98765") == true);
+        game.UntilReal(() => server.Players.RecordOf(game.PlayerId)?.Contains("\"max_score\":98765") == true, stepClock: true);
         // A well-formed reply that nobody asked for, such as an opened chest of nothing, is shown as any other.
         for (int popups = 0; popups < 5; popups++)
         {
@@ -172,26 +170,12 @@ public sealed class HostileServerTests
         {
             if (game.IsOpen<ReconnectUI>())
                 game.Tap("com_retry/btn_retry");
-            WithServer(game, () => AppGlobal.IsLoginSucceed);
+            game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
         }
 
         return game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => $"{what}: {Head(line.Message)}{Head(line.StackTrace)}").ToList();
 
         static string Head(string text) => string.Join('\n', text.Split('\n').Take(4));
-    }
-
-    /// <summary>
-    /// Steps frames, with a pause of real time after each, until the condition holds. The remote server's answers take real
-    /// time, which the driver does not wait for.
-    /// </summary>
-    static void WithServer(GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (long since = Stopwatch.GetTimestamp(); !condition(); game.Step())
-        {
-            if (Stopwatch.GetElapsedTime(since) > TimeSpan.FromSeconds(30))
-                throw new TimeoutException($"Gave up waiting for {what}\n{string.Join('\n', game.Errors)}");
-            System.Threading.Thread.Sleep(1);
-        }
     }
 
     /// <summary>
