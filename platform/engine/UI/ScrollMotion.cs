@@ -10,7 +10,7 @@ public sealed class ScrollMotion(Func<float> range)
     /// <summary>Pixels that one notch of the wheel moves the content.</summary>
     public const float WheelStep = 120;
 
-    public const float ThumbWidth = 6;
+    const float ThumbWidth = 6;
     const float MinThumbLength = 40;
 
     /// <summary>The share of its speed that a fling keeps after one second.</summary>
