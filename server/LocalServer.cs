@@ -57,7 +57,10 @@ public sealed class LocalServer : IAsyncDisposable
 
         // Nobody waits for it: a login that comes first does the same work itself.
         var rehearsal = content.ContinueWith(
-            loaded => Rehearsal.Run(loaded.Result, codec, options.Clock), TaskContinuationOptions.OnlyOnRanToCompletion);
+            loaded => Rehearsal.Run(loaded.Result, codec, options.Clock),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
         try
         {
             await Task.WhenAll(listening, content, database).ConfigureAwait(false);
