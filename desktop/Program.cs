@@ -29,6 +29,7 @@ static class Program
 
     static void Play(LaunchOptions options)
     {
+        Texture.PrepareSvg();
         using var signals = new StopSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var engineOptions = new EngineOptions

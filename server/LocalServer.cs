@@ -6,14 +6,16 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Database database;
     readonly Dispatcher dispatcher;
     readonly Listener listener;
+    readonly Task rehearsal;
 
-    LocalServer(ServerOptions options, Cipher cipher, GameContent content, Database database, Listener listener)
+    LocalServer(ServerOptions options, FrameCodec codec, GameContent content, Database database, Listener listener, Task rehearsal)
     {
         this.database = database;
         this.listener = listener;
+        this.rehearsal = rehearsal;
         Players = new PlayerDesk(database, options.Clock);
         dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), Refusals);
-        listener.Endpoints = new Endpoints(dispatcher, new FrameCodec(cipher), new Downloads(content), Traffic);
+        listener.Endpoints = new Endpoints(dispatcher, codec, new Downloads(content), Traffic);
     }
 
     public int Port => listener.Port;
@@ -45,20 +47,29 @@ public sealed class LocalServer : IAsyncDisposable
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var cipher = new Cipher(options.CipherKey, options.CipherVector);
+        var codec = new FrameCodec(cipher);
 
         // The game waits for this at every start, so the three slow steps run side by side.
         var listener = new Listener(options);
         var listening = Task.Run(listener.StartAsync);
         var content = Task.Run(() => GameContent.Load(options, cipher));
         var database = Task.Run(() => Database.Open(options.DataFolder));
+
+        // Nobody waits for it: a login that comes first does the same work itself.
+        var rehearsal = content.ContinueWith(
+            loaded => Rehearsal.Run(loaded.Result, codec, options.Clock),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
         try
         {
             await Task.WhenAll(listening, content, database).ConfigureAwait(false);
-            return new LocalServer(options, cipher, content.Result, database.Result, listener);
+            return new LocalServer(options, codec, content.Result, database.Result, listener, rehearsal);
         }
         catch
         {
             await Task.Run(listener.StopAsync).ConfigureAwait(false);
+            await Task.WhenAny(rehearsal).ConfigureAwait(false);
             if (database.IsCompletedSuccessfully)
                 database.Result.Dispose();
             throw;
@@ -74,6 +85,7 @@ public sealed class LocalServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await StopAsync().ConfigureAwait(false);
+        await Task.WhenAny(rehearsal).ConfigureAwait(false);
         database.Dispose();
     }
 }

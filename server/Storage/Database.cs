@@ -32,6 +32,14 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>A database that lives only as long as this object.</summary>
+    public static Database InMemory()
+    {
+        var database = new Database(":memory:");
+        database.Prepare();
+        return database;
+    }
+
     /// <summary>Stores what <paramref name="work"/> did to the players that it read, or nothing at all if it throws.</summary>
     public T Transact<T>(TimeProvider clock, Func<PlayerStore, T> work)
     {

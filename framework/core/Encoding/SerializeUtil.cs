@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Velkor;
 
@@ -28,4 +29,30 @@ public static class SerializeUtil
 
     /// <inheritdoc cref="ToObject{T}"/>
     public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type);
+
+    /// <summary>
+    /// Reads up on the types, and every type that their members hold, on another thread. The first message of a type
+    /// otherwise waits while its members are looked up, which for a large one takes tens of milliseconds.
+    /// </summary>
+    public static Task Prepare(params Type[] types) => Task.Run(() =>
+    {
+        var resolver = JsonSerializer.CreateDefault(jsonSettings).ContractResolver;
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(types);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+
+            var members = resolver.ResolveContract(type) switch
+            {
+                JsonObjectContract record => record.Properties.Select(member => member.PropertyType),
+                JsonArrayContract list => [list.CollectionItemType],
+                JsonDictionaryContract map => [map.DictionaryKeyType, map.DictionaryValueType],
+                _ => [],
+            };
+            foreach (var member in members.OfType<Type>())
+                waiting.Push(member);
+        }
+    });
 }

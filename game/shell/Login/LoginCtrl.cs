@@ -59,7 +59,11 @@ public sealed partial class LoginCtrl : BaseCtrl
         LogUtil.LogFormat("[LoginCtrl]SetLocalUid:{0}", LogMask.Value(uid));
     }
 
-    protected override void OnInit() => Instance = this;
+    protected override void OnInit()
+    {
+        Instance = this;
+        _ = SerializeUtil.Prepare(typeof(C2S_reg_login), typeof(S2C_reg_login));
+    }
 
     protected override void OnDispose() => Instance = null!;
 

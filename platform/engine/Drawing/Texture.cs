@@ -19,6 +19,9 @@ public abstract class Texture(Vector2 size, Border border = default) : Asset, IA
 
     public static Texture FromSvg(string svg) => new SvgTexture(XElement.Parse(svg));
 
+    /// <summary>Readies the SVG reader on another thread, so that a program can do it while it opens its window.</summary>
+    public static void PrepareSvg() => SvgTexture.SetUpReader();
+
     public virtual byte[] EncodePng()
     {
         using var image = RasterCache.Rasterise(this, size, Math.Max(1, Width), Math.Max(1, Height));

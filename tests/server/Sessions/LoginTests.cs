@@ -26,6 +26,17 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
+    public void The_rehearsed_login_is_admitted_and_stores_no_player()
+    {
+        var cipher = new Cipher(Client.Key, Client.Vector);
+
+        var refusals = Rehearsal.Run(GameContent.Load(Options, cipher), new FrameCodec(cipher), Clock);
+
+        Assert.Empty(refusals);
+        Assert.Equal([Player.Id], Server.Players.Ids);
+    }
+
+    [Fact]
     public async Task Login_days_count_each_server_day_once()
     {
         await StartGame();
