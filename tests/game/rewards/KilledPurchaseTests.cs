@@ -69,6 +69,42 @@ public sealed class KilledPurchaseTests
         });
     }
 
+    [Fact]
+    public async Task A_prop_bought_on_the_board_and_killed_within_a_save_period_is_kept()
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        int price = Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            var props = ModuleMgr.Instance.GetModel<PropModel>();
+            int price = AppCommonVOStatic.PropConsumeCredit;
+            game.StartGame(GameDriver.QuietBoard);
+            props.SetPropCount(PropType.Hammer, 0);
+            game.SetCredits(price);
+            game.Advance(PreferencesConst.AutoDelaySaveTimeInterval);
+
+            game.TapProp(PropType.Hammer);
+            game.Tap(game.UntilOpen<PropWindowUI>().ui.btn_coin);
+            game.Until(() => game.World.propSys.ArmedProp == PropType.Hammer);
+            Assert.Equal((1, 0), (props.GetPropCount(PropType.Hammer), game.Balances.Credits));
+            game.StopServer();
+            return price;
+        });
+
+        await server.ResumeAsync();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Assert.Equal(1, ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(PropType.Hammer));
+            game.AssertCreditsEverywhere(0);
+            Assert.Equal([-price], game.Server.Players.LedgerOf(game.PlayerId, Currency.Credits).Select(line => line.Change).Where(change => change < 0));
+        });
+    }
+
     /// <summary>Text, since the counts live in the isolated run of the game.</summary>
     static string Holdings(Func<PropType, int> count) => string.Join(", ", Enum.GetValues<PropType>().Select(prop => $"{prop} {count(prop)}"));
 }
