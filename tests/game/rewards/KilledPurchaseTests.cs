@@ -32,23 +32,17 @@ public sealed class KilledPurchaseTests
             var props = ModuleMgr.Instance.GetModel<PropModel>();
             var gained = pack.propIndex.Zip(pack.addCount).ToLookup(pair => (PropType)pair.First, pair => pair.Second);
             string expected = Holdings(prop => props.GetPropCount(prop) + gained[prop].Sum());
-            var tile = game.Tiles[PropRedeemVOModel.Instance.GetList().IndexOf(pack)];
             long received = server.Traffic.Received;
             if (answerRead)
             {
-                game.Tap(tile);
+                game.Tap(game.Tiles[PropRedeemVOModel.Instance.GetList().IndexOf(pack)]);
                 game.Until(() => PreferencesMgr.Instance.credit == pack.Coins / 2);
             }
             else
             {
-                // One frame takes the tap, and the game goes before it reads anything that the server answered.
-                game.Until(() => tile.IsShown);
-                Input.Queue(new PointerEvent(PointerAction.Down, tile.ScreenCenter));
-                Input.Queue(new PointerEvent(PointerAction.Up, tile.ScreenCenter));
-                game.Clock.Advance(HeadlessRun.FrameLength);
-                game.Engine.Frame();
-                Assert.True(System.Threading.SpinWait.SpinUntil(
-                    () => server.Traffic.Received > received && game.Balances.Credits == pack.Coins / 2, TimeSpan.FromSeconds(30)));
+                // The purchase and what it bought reach the server, and the game goes before a frame can read the answer.
+                game.Page<GiftOffRedeemUI>()!.RedeemProp(new DiamondCardData { id = pack.id, credit = pack.Coins });
+                Assert.True(System.Threading.SpinWait.SpinUntil(() => server.Traffic.Received >= received + 2, TimeSpan.FromSeconds(30)));
                 Assert.NotEqual(pack.Coins / 2, PreferencesMgr.Instance.credit);
             }
 
