@@ -279,7 +279,7 @@ public sealed class HostileServerTests
 
     /// <summary>
     /// An exception that reached the engine, or that a dispatcher caught from one of several listeners. A message that
-    /// cannot be read is logged and dropped as it should be.
+    /// cannot be read is logged, as it should be.
     /// </summary>
     static bool IsFailure(LogEntry line) => line.Level >= LogLevel.Assert
         || line.Level == LogLevel.Error && line.Message.Contains("Exception") && !line.Message.StartsWith("[WSNetMgr]OnReceiveResponse", StringComparison.Ordinal);
