@@ -1,4 +1,5 @@
 using Tallyon.Server;
+using Tallyon.Wiring;
 
 namespace Tallyon.Desktop;
 
@@ -34,7 +35,7 @@ static class Program
         {
             DataFolder = folder.FullPath,
             Seed = Random.Shared.Next(),
-            Settings = SettingsFile.Load(),
+            Settings = ReadSettings(),
             LogSink = new ConsoleLog(options.Verbose).Write,
         };
 
@@ -54,5 +55,17 @@ static class Program
         loop.RunUntil(() => signals.Received);
         window.Hide();
         GameWiring.CloseGame(engine);
+    }
+
+    static Dictionary<string, string?> ReadSettings()
+    {
+        try
+        {
+            return SettingsFile.Load(AppContext.BaseDirectory);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new StartupException(e.Message);
+        }
     }
 }

@@ -20,4 +20,13 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, stri
 
     /// <summary>Changes the tables, given by name, after they are read. Clients then fetch the changed copy.</summary>
     public Action<JsonObject>? AdjustTables { get; init; }
+
+    /// <summary>A server on the game's own assets, speaking the cipher that the game's settings name.</summary>
+    /// <param name="assetsFolder">The game's <c>assets</c>, which holds <c>Data</c>.</param>
+    /// <param name="settings">The game's deployment values, by names such as "Cipher:Key".</param>
+    public static ServerOptions FromSettings(string dataFolder, string assetsFolder, IReadOnlyDictionary<string, string?> settings) => new(
+        dataFolder,
+        Path.Combine(assetsFolder, "Data"),
+        settings.GetValueOrDefault("Cipher:Key") ?? "",
+        settings.GetValueOrDefault("Cipher:Vector") ?? "");
 }

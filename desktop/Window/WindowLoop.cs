@@ -14,8 +14,6 @@ sealed unsafe class WindowLoop(Engine engine, GameWindow window)
     readonly FramePacer pacer = new(TimeProvider.System);
     bool closeRequested;
 
-    static int FrameRate => Application.Settings.TargetFrameRate is > 0 and var rate ? rate : 60;
-
     /// <summary>Shows the window with its first frame.</summary>
     public void Open()
     {
@@ -42,7 +40,7 @@ sealed unsafe class WindowLoop(Engine engine, GameWindow window)
                 engine.Resume(this);
                 DrawFrame();
                 window.SetTextEntry(Input.WantsText);
-                SDL_DelayNS((ulong)pacer.NextRest(FrameRate).TotalNanoseconds);
+                SDL_DelayNS((ulong)pacer.NextRest(Application.Settings.TargetFrameRate).TotalNanoseconds);
             }
         }
     }

@@ -1,13 +1,21 @@
 namespace Tallyon.Host;
 
 /// <summary>Stands in for the phone application around the game. Nothing that it does leaves the computer.</summary>
-public sealed class PhoneHost(HostOptions options) : INativeHost
+public sealed class PhoneHost : INativeHost
 {
+    readonly HostOptions options;
     readonly HostMethods methods = new();
     readonly CardQueue cards = new();
-    readonly Banner banner = new(options.LocalPlay);
-    readonly Toasts toasts = new();
+    readonly Banner banner;
+    readonly Toasts toasts;
     MainThread? mainThread;
+
+    public PhoneHost(HostOptions options)
+    {
+        this.options = options;
+        banner = new(options.LocalPlay);
+        toasts = new(banner);
+    }
 
     /// <summary>The title of the card that covers the game, if one does.</summary>
     public string? CardTitle => cards.Front?.Title;

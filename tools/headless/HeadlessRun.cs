@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tallyon.Headless;
@@ -14,14 +13,20 @@ public partial class HeadlessRun : IDisposable
     /// <summary>How long <see cref="UntilReal"/> waits. It only bounds a failure, so it allows for a busy machine.</summary>
     static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
 
-    readonly DirectoryInfo temporaryFolder = Directory.CreateTempSubdirectory("tallyon-");
+    /// <summary>
+    /// The least real time between two steps of a clock that <see cref="UntilReal"/> moves: the game's timers then run
+    /// sixteen times as fast as real ones, and no faster, so that an answer on its way is not given up for lost.
+    /// </summary>
+    static readonly TimeSpan RealTimePerStep = TimeSpan.FromMilliseconds(1);
+
+    readonly TempFolder temporaryFolder = new();
 
     /// <param name="configure">Changes the engine's options, as in <c>options => options with { Seed = 7 }</c>.</param>
     public HeadlessRun(Func<EngineOptions, EngineOptions>? configure = null)
     {
         var options = new EngineOptions
         {
-            DataFolder = temporaryFolder.FullName,
+            DataFolder = temporaryFolder.Path,
             Seed = 1,
             Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero)),
             LogSink = Lines.Enqueue,
@@ -42,8 +47,8 @@ public partial class HeadlessRun : IDisposable
 
     public FakeTimeProvider Clock => (FakeTimeProvider)Engine.Options.Clock;
 
-    /// <summary>Starts as the shipped appsettings.json, where there is one. The environment plays no part.</summary>
-    public Dictionary<string, string?> Settings { get; } = ShippedSettings();
+    /// <summary>Starts as the program's own settings, where it has any.</summary>
+    public Dictionary<string, string?> Settings { get; } = SettingsFile.Load(AppContext.BaseDirectory, optional: true);
 
     /// <summary>The clipboard, and the links that were opened.</summary>
     public FakeSystem System { get; } = new();
@@ -53,12 +58,6 @@ public partial class HeadlessRun : IDisposable
     /// <summary>The errors and exceptions logged so far, the latter with their stack traces.</summary>
     public IReadOnlyList<string> Errors =>
         [.. Lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.StackTrace is "" ? line.Message : line.StackTrace)];
-
-    public static Dictionary<string, string?> ShippedSettings()
-    {
-        var settings = new ConfigurationBuilder().AddJsonFile("appsettings.json", optional: true).Build();
-        return new(settings.AsEnumerable(), StringComparer.OrdinalIgnoreCase);
-    }
 
     public void Step(int frames = 1)
     {
@@ -84,22 +83,34 @@ public partial class HeadlessRun : IDisposable
         }
     }
 
-    /// <summary>Runs frames without moving the manual clock until work on other threads, such as a socket's, meets the condition.</summary>
-    public void UntilReal(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Runs frames until work on other threads, such as a socket's, meets the condition.</summary>
+    /// <param name="stepClock">
+    /// Steps the manual clock as well, for a condition that also waits on the game's timers, such as a login after a pause
+    /// before it reconnects. Without it the clock stands still.
+    /// </param>
+    public void UntilReal(Func<bool> condition, bool stepClock = false, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        long startedAt = Stopwatch.GetTimestamp();
+        long startedAt = Stopwatch.GetTimestamp(), steppedAt = startedAt;
         for (var spinner = new SpinWait(); !condition(); spinner.SpinOnce())
         {
             if (Stopwatch.GetElapsedTime(startedAt) > RealPatience)
                 throw GaveUp(what);
-            Engine.Frame();
+            if (stepClock && Stopwatch.GetElapsedTime(steppedAt) >= RealTimePerStep)
+            {
+                Step();
+                steppedAt = Stopwatch.GetTimestamp();
+            }
+            else
+            {
+                Engine.Frame();
+            }
         }
     }
 
     public virtual void Dispose()
     {
         Engine.Dispose();
-        temporaryFolder.Delete(recursive: true);
+        temporaryFolder.Dispose();
     }
 
     protected virtual void AfterFrame()

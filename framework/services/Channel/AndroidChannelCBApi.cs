@@ -62,7 +62,7 @@ public sealed class AndroidChannelCBApi : Behaviour
 
     public void updateAppLists(string s) => LogUtil.Log("[Channel]响应更新应用列表 s:" + s);
 
-    /// <summary>The host calls this too, but the engine's own focus and pause notifications already say it all.</summary>
+    /// <summary>Ignored: the engine's focus and pause notifications carry the same news.</summary>
     public void onAndroidLifecycleListener(string name)
     {
     }

@@ -28,6 +28,9 @@ public abstract class RedeemLoginUI(RedeemLoginUICtrl ctrl) : Page<RedeemLoginUI
         ui.FindController("cont_answer")?.Page = "refused";
     }
 
+    /// <summary>Leaves the screen to the success window, whose OK closes this page too, so that no second dialog shows behind it.</summary>
+    public void GiveWayToSuccess() => baseUI.Visible = false;
+
     public void SetRedeemEnabled(bool isEnabled) => (btn_redeem.Opaque, btn_redeem.Alpha) = (isEnabled, isEnabled ? 1 : DisabledAlpha);
 
     protected override void SetUIInfo(UIInfo uiInfo)

@@ -140,6 +140,7 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
         }
         else
         {
+            page?.GiveWayToSuccess();
             ShowSuccess(order);
         }
     }

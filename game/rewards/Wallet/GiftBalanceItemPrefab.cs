@@ -14,5 +14,6 @@ public sealed class GiftBalanceItemPrefab : Behaviour
         timeText.Text = DateTimeMgr.Instance.TimestampToString(record.time);
         giftText.Text = $"{record.currency}{record.amount} {GiftTexts.ProviderName(record.provider)}";
         statusText.Text = RedeemTools.StatusText(record.status);
+        RedeemTools.PaintStatus(statusText, record.status);
     }
 }

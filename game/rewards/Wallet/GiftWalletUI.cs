@@ -13,6 +13,7 @@ public sealed class GiftWalletUI(GiftWalletUICtrl ctrl) : Page<GiftWalletUICtrl,
     {
         if (ctrl.giftsType == GiftsType.diamondCard)
             ui.list_giftWalletList.Count = infoModel.infoData.gifts?.Count ?? 0;
+        ui.FindChild<Widget>("com_empty")?.Visible = ui.list_giftWalletList.Count == 0;
     }
 
     protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.Show("MM502_redeem", "com_giftWallet");

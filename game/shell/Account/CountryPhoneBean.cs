@@ -6,11 +6,13 @@ namespace ProjectApp;
 /// <param name="countryShortName">The two-letter ISO code.</param>
 public sealed record CountryPhoneBean(string countryNum, string countryShortName, string countryFullName)
 {
-    /// <summary>A country without a drawn flag gets a badge, with its code in the text that lies over the picture.</summary>
+    /// <summary>
+    /// A badge with the country's code, in the text that lies over the picture. Flags are drawn only for the countries that
+    /// gift cards are offered in, so the phone pages, which list every country, give each the same badge.
+    /// </summary>
     public void ShowFlag(Loader picture)
     {
-        string? flag = CommonLoadMgr.Instance.LoadGameLumoUrl("nation_" + countryShortName.ToLowerInvariant());
-        picture.Url = flag ?? CommonLoadMgr.Instance.LoadGameLumoUrl("nation_badge");
-        picture.Parent?.FindChild<TextField>("text_flag")?.Text = flag is null ? countryShortName : "";
+        picture.Url = CommonLoadMgr.Instance.LoadGameLumoUrl("nation_badge");
+        picture.Parent?.FindChild<TextField>("text_flag")?.Text = countryShortName;
     }
 }

@@ -45,6 +45,9 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Anticlockwise from the right.</summary>
     public Vector2 Direction { get; set; } = new(0, 360);
 
+    /// <summary>Half the particles take the direction mirrored left to right, so that one fan opens to both sides.</summary>
+    public bool Mirrored { get; set; }
+
     /// <summary>Downward acceleration.</summary>
     public float Gravity { get; set; }
 
@@ -142,6 +145,8 @@ public sealed class ParticleEffect : Renderer
     Particle Spawn(Dice dice)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(dice.Within(Direction)));
+        if (Mirrored && dice.Next(2) == 0)
+            cos = -cos;
         var offset = Area * new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f);
         return new Particle
         {

@@ -1,8 +1,6 @@
 namespace Quarn;
 
-/// <summary>
-/// The window or the driver queues what the user does; the next frame hands it out, in order, and then shows the result here.
-/// </summary>
+/// <summary>Input is queued from any caller; the next frame hands it out, in order, and then shows the result here.</summary>
 public static class Input
 {
     static InputState State => Engine.Service<InputState>();

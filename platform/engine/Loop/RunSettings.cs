@@ -3,10 +3,14 @@ namespace Quarn;
 /// <summary>What the program asks of whoever runs the loop, which honours what applies to its device.</summary>
 public sealed class RunSettings
 {
+    const int DeviceFrameRate = 60;
+
     /// <summary>The names of the quality levels, from the lowest.</summary>
     public static IReadOnlyList<string> QualityNames { get; } = ["Low", "Medium", "High"];
 
-    public int TargetFrameRate { get; set; } = 60;
+    /// <summary>Frames a second. Zero or less asks for the device's own rate, which is 60.</summary>
+    public int TargetFrameRate { get; set => field = value > 0 ? value : DeviceFrameRate; } = DeviceFrameRate;
+
     public bool RunInBackground { get; set; } = true;
     public bool KeepScreenAwake { get; set; }
     public int VerticalSyncCount { get; set; }

@@ -1,8 +1,8 @@
 namespace Quarn;
 
 /// <summary>
-/// What this run's sockets are doing. The window waits on it before it ends the process, and a caller on a manual clock
-/// uses it to let real traffic catch up. Sockets report to it from any thread.
+/// What this run's sockets are doing: busy while any of them has an operation under way. Sockets report to it from any
+/// thread.
 /// </summary>
 public sealed class SocketTraffic : IDisposable
 {

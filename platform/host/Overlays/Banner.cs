@@ -3,7 +3,7 @@ namespace Tallyon.Host;
 /// <summary>The strips that stand in for banner ads.</summary>
 sealed class Banner(bool localPlay) : Overlay
 {
-    const float Height = 80;
+    public const float Height = 80;
     const string AdText = "This strip stands in for a banner ad";
 
     public bool AtBottom { get; set; }
@@ -13,7 +13,7 @@ sealed class Banner(bool localPlay) : Overlay
     /// <summary>What the bottom strip says; null while it is hidden. The notice of local play is never hidden.</summary>
     public string? Text => localPlay ? "Local play: rewards have no cash value" : AtBottom ? AdText : null;
 
-    static Rect Bottom => new(0, Screen.Height - Height, Screen.Width, Height);
+    public static Rect Bottom => new(0, Screen.Height - Height, Screen.Width, Height);
 
     static Rect Centre => Bottom with { Y = (Screen.Height - Height) / 2 };
 

@@ -1,42 +1,31 @@
-using Quarn.Tweening;
+using Quarn.UI;
 
 namespace Lumo;
 
-/// <summary>Moves a panel's content along one axis, by dragging, flinging or the wheel.</summary>
+/// <summary>Moves a panel's content along one axis, by dragging, flinging or the wheel, with the engine's scroll motion.</summary>
 public sealed class Scroller
 {
-    const float WheelStep = 120;
-    const float WheelTime = 0.18f;
-    const float GlideTime = 0.9f;
-
-    /// <summary>Pixels a second below which a release is a stop rather than a fling.</summary>
-    const float MinFlingSpeed = 150;
-
-    /// <summary>Seconds that the pointer may rest before its release and still fling.</summary>
-    const float MaxFlingPause = 0.08f;
-
-    const float ThumbWidth = 6;
-    const float MinThumbLength = 40;
-
     static readonly Color ThumbColor = new(0.6f, 0.55f, 0.75f, 0.55f);
 
     readonly Panel panel;
     readonly int axis;
-    float offset, goal, grip, speed;
-    (float Time, float Offset) sample;
-    Tween? glide;
-    bool isFlung;
+    readonly ScrollMotion motion;
+    float pointer;
 
-    internal Scroller(Panel panel, bool isHorizontal) => (this.panel, axis) = (panel, isHorizontal ? 0 : 1);
+    internal Scroller(Panel panel, bool isHorizontal)
+    {
+        (this.panel, axis) = (panel, isHorizontal ? 0 : 1);
+        motion = new(() => Range);
+    }
 
-    /// <summary>How far the content is scrolled from its start, within 0 and <see cref="Range"/>.</summary>
+    /// <summary>How far the content is scrolled from its start; outside 0 and <see cref="Range"/> only while it moves.</summary>
     public float Offset
     {
-        get => offset;
+        get => motion.Offset;
         set
         {
-            Catch();
-            MoveTo(value);
+            motion.Offset = value;
+            panel.OnScrolled();
         }
     }
 
@@ -44,7 +33,7 @@ public sealed class Scroller
 
     internal bool IsHorizontal => axis == 0;
 
-    internal Vector2 Displacement => IsHorizontal ? new(offset, 0) : new(0, offset);
+    internal Vector2 Displacement => IsHorizontal ? new(motion.Offset, 0) : new(0, motion.Offset);
 
     /// <summary>Whether a drag in this direction is one for this scroller.</summary>
     internal bool Follows(Vector2 travel) => Range > 0 && Math.Abs(travel[axis]) >= Math.Abs(travel[1 - axis]);
@@ -52,74 +41,61 @@ public sealed class Scroller
     /// <summary>Stops any glide, and tells whether it was a fling still well under way.</summary>
     internal bool Catch()
     {
-        bool wasFlying = isFlung && Math.Abs(goal - offset) > PointerEvent.DragThreshold;
-        glide?.Kill();
-        (glide, isFlung, goal) = (null, false, offset);
-        return wasFlying;
+        bool wasGliding = motion.Catch();
+        Wake();
+        return wasGliding;
     }
 
     internal void BeginDrag(Vector2 point)
     {
-        grip = offset + panel.GlobalToLocal(point)[axis];
-        (sample, speed) = ((Time.UnscaledElapsed, offset), 0);
+        pointer = panel.GlobalToLocal(point)[axis];
+        motion.Hold();
+        Wake();
     }
 
     internal void DragTo(Vector2 point)
     {
-        MoveTo(grip - panel.GlobalToLocal(point)[axis]);
-        if (Time.UnscaledElapsed - sample.Time is > 0 and var elapsed)
-        {
-            speed = float.Lerp(speed, (offset - sample.Offset) / elapsed, 0.6f);
-            sample = (Time.UnscaledElapsed, offset);
-        }
+        float at = panel.GlobalToLocal(point)[axis];
+        motion.DragBy(pointer - at);
+        pointer = at;
+        panel.OnScrolled();
     }
 
-    internal void EndDrag()
+    internal void EndDrag() => motion.Release();
+
+    internal void Turn(Vector2 notches)
     {
-        goal = offset;
-        if (!panel.IsAlive || Math.Abs(speed) < MinFlingSpeed || Time.UnscaledElapsed - sample.Time > MaxFlingPause)
-            return;
-
-        // A cubic ease-out starts at three times its mean speed, so the glide takes up the pointer's speed.
-        float distance = Math.Clamp(offset + speed * GlideTime / 3, 0, Range) - offset;
-        GlideTo(offset + distance, 3 * distance / speed);
-        isFlung = true;
+        motion.Turn(notches.Y - (IsHorizontal ? notches.X : 0));
+        Wake();
     }
-
-    internal void Turn(Vector2 notches) => GlideTo(goal - WheelStep * (notches.Y - (IsHorizontal ? notches.X : 0)), WheelTime);
 
     internal void Clamp()
     {
-        if (offset > 0 && offset > Range)
-            Offset = Range;
+        float before = motion.Offset;
+        motion.Clamp();
+        if (motion.Offset != before)
+            panel.OnScrolled();
+    }
+
+    /// <summary>Moves the content on by one frame, and tells whether it still moves.</summary>
+    internal bool Step(float seconds)
+    {
+        if (!panel.IsAlive)
+            return false;
+
+        float before = motion.Offset;
+        motion.Step(seconds);
+        if (motion.Offset != before)
+            panel.OnScrolled();
+        return motion.IsMoving;
     }
 
     /// <summary>Draws the position marker, in the content's coordinates.</summary>
-    internal void DrawThumb(Painter painter)
-    {
-        if (Range is not (> 0 and var range))
-            return;
+    internal void DrawThumb(Painter painter) => motion.DrawThumb(painter, new Rect(Displacement, panel.Size), ThumbColor, IsHorizontal);
 
-        float view = panel.Size[axis];
-        var size = new Vector2(ThumbWidth);
-        size[axis] = Math.Max(MinThumbLength, view * view / (view + range));
-        var corner = panel.Size - size;
-        corner[axis] = offset + (view - size[axis]) * offset / range;
-        painter.FillRect(new Rect(corner, size), ThumbColor, ThumbWidth / 2);
-    }
-
-    void GlideTo(float target, float duration)
+    void Wake()
     {
-        Catch();
-        goal = Math.Clamp(target, 0, Range);
-        glide = Tween.Value(offset, goal, duration, MoveTo).OwnedBy(panel).Eased(Ease.OutCubic);
-    }
-
-    void MoveTo(float value)
-    {
-        offset = Math.Clamp(value, 0, Range);
-        if (glide is null)
-            goal = offset;
-        panel.OnScrolled();
+        if (!Stage.MovingScrollers.Contains(this))
+            Stage.MovingScrollers.Add(this);
     }
 }

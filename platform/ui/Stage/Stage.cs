@@ -26,6 +26,9 @@ public static class Stage
         set => Current.Focus = value;
     }
 
+    /// <summary>The scrollers that may move without the pointer; the renderer steps them once a frame until they rest.</summary>
+    internal static List<Scroller> MovingScrollers => Current.MovingScrollers;
+
     static Parts Current => Engine.Service<Parts>();
 
     static StageRenderer Renderer => Current.Renderer is { IsAlive: true } renderer ? renderer : Current.Renderer = CreateStage();
@@ -65,5 +68,6 @@ public static class Stage
         public StageRenderer? Renderer { get; set; }
         public Camera? Camera { get; set; }
         public TextInput? Focus { get; set; }
+        public List<Scroller> MovingScrollers { get; } = [];
     }
 }

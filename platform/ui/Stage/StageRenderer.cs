@@ -17,6 +17,13 @@ sealed class StageRenderer : Renderer
     {
         if (Stage.Focus is { IsFocused: true, IsShown: false } hidden)
             hidden.Blur();
+
+        var moving = Stage.MovingScrollers;
+        for (int i = moving.Count - 1; i >= 0; i--)
+        {
+            if (!moving[i].Step(Time.UnscaledDelta))
+                moving.RemoveAt(i);
+        }
     }
 
     protected override void OnDestroy() => Root.DestroyNow();

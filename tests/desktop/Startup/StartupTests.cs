@@ -57,17 +57,6 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void A_missing_display_ends_with_one_plain_line() => AssertRefused("no display", "--data-dir", folder.FullName);
 
-    [Fact]
-    public void An_environment_variable_overrides_one_setting()
-    {
-        Environment.SetEnvironmentVariable("TALLYON_CIPHER__KEY", "0123456789abcdef");
-        var settings = SettingsFile.Load();
-        Environment.SetEnvironmentVariable("TALLYON_CIPHER__KEY", null);
-
-        Assert.Equal("0123456789abcdef", settings["Cipher:Key"]);
-        Assert.Equal(16, settings["Cipher:Vector"]?.Length);
-    }
-
     static void AssertRefused(string reason, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. args])

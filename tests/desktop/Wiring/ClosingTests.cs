@@ -1,3 +1,5 @@
+using Tallyon.Wiring;
+
 namespace Tallyon.Desktop.Tests;
 
 public sealed class ClosingTests

@@ -117,6 +117,30 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void A_mirrored_fan_opens_to_both_sides()
+    {
+        using var run = new HeadlessRun();
+        var camera = AddCamera();
+        new SceneObject().Add(new ParticleEffect
+        {
+            Burst = 40,
+            Duration = 0.1f,
+            Direction = Vector2.Zero,
+            Speed = new(2),
+            Lifetime = new(9),
+            Size = new(0.4f),
+            AlphaOverLife = new(new CurveKey(0, 1)),
+            StartColor = Blue,
+            Mirrored = true,
+        });
+
+        run.Advance(1);
+        var shot = run.Screenshot();
+        int reach = (int)(camera.WorldToScreen(new Vector3(2, 0, 0)).X - 360);
+        Assert.Equal((Blue, Blue, Color.Black), (shot[360 + reach, 640], shot[360 - reach, 640], shot[360, 640]));
+    }
+
+    [Fact]
     public void An_animator_drives_its_tracks_from_the_time_asked_for()
     {
         using var run = new HeadlessRun();

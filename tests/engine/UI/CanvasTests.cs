@@ -93,11 +93,11 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_a_list_by_a_button_scrolls_and_glides_without_clicking()
+    public void Dragging_a_list_by_a_button_scrolls_and_glides_without_clicking_and_a_tap_that_stops_the_glide_clicks_nothing()
     {
         var (view, rows) = ListOf(30);
-        bool clicked = false;
-        rows.ForEach(row => row.Clicked += () => clicked = true);
+        int clicks = 0;
+        rows.ForEach(row => row.Clicked += () => clicks++);
 
         run.Drag(new Vector2(360, 380), new Vector2(360, 180));
         float released = view.Position;
@@ -105,7 +105,15 @@ public sealed class CanvasTests : IDisposable
 
         Assert.InRange(released, 180, 230);
         Assert.InRange(view.Position, released + 100, view.MaxPosition);
-        Assert.False(clicked);
+        Assert.Equal(0, clicks);
+
+        run.Drag(new Vector2(360, 380), new Vector2(360, 180));
+        run.Tap(new Vector2(360, 250));
+        float caught = view.Position;
+        run.Advance(1);
+        Assert.Equal((caught, 0), (view.Position, clicks));
+        run.Tap(new Vector2(360, 250));
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Threading;
 using Newtonsoft.Json.Linq;
 using Tallyon.Server;
@@ -41,7 +39,7 @@ public sealed class HostileServerTests
         {
             using var relay = new HostileServer(server.Url);
             using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
-            WithServer(game, () => AppGlobal.IsGameStart);
+            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
             game.UntilStarted();
             GoTo(game, place);
 
@@ -87,7 +85,7 @@ public sealed class HostileServerTests
         {
             using var relay = new HostileServer(server.Url);
             using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
-            WithServer(game, () => AppGlobal.IsGameStart);
+            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
             game.UntilStarted();
             GoTo(game, place);
             var answer = place == "wheel" ? typeof(ProjectApp.Protocol.S2C_lucky_spin) : typeof(ProjectApp.Protocol.S2C_daily_sign_in);
@@ -105,10 +103,10 @@ public sealed class HostileServerTests
             };
             int linesBefore = game.Lines.Count;
             Ask();
-            WithServer(game, () => SocketTraffic.Current.Received > Interlocked.Read(ref spoiledAt));
+            game.UntilReal(() => SocketTraffic.Current.Received > Interlocked.Read(ref spoiledAt), stepClock: true);
             game.Advance(3);
             if (!AppGlobal.IsLoginSucceed)
-                WithServer(game, () => AppGlobal.IsLoginSucceed);
+                game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
 
             // A frame that holds no message ends its connection. The new login then tells a sign-in that was paid.
             Assert.Equal(flaw == "garbage" ? 2 : 1, relay.Connections);
@@ -120,7 +118,7 @@ public sealed class HostileServerTests
             else
             {
                 Ask();
-                WithServer(game, () => Volatile.Read(ref answers) == 2);
+                game.UntilReal(() => Volatile.Read(ref answers) == 2, stepClock: true);
             }
 
             Assert.Empty(game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => line.Message));
@@ -216,11 +214,11 @@ public sealed class HostileServerTests
         game.Until(() => AppGlobal.IsLoginSucceed || game.IsOpen<ReconnectUI>(), seconds: 30);
         if (game.IsOpen<ReconnectUI>())
             game.Tap("com_retry/btn_retry");
-        WithServer(game, () => AppGlobal.IsLoginSucceed);
+        game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
         game.Until(() => !game.IsOpen<ReconnectUI>());
 
         PreferencesMgr.Instance.Max_score = 98765;
-        WithServer(game, () => server.Players.RecordOf(game.PlayerId)?.Contains("\"max_score\":98765") == true);
+        game.UntilReal(() => server.Players.RecordOf(game.PlayerId)?.Contains("\"max_score\":98765") == true, stepClock: true);
         // A well-formed reply that nobody asked for, such as an opened chest of nothing, is shown as any other.
         for (int popups = 0; popups < 5; popups++)
         {
@@ -255,26 +253,12 @@ public sealed class HostileServerTests
         {
             if (game.IsOpen<ReconnectUI>())
                 game.Tap("com_retry/btn_retry");
-            WithServer(game, () => AppGlobal.IsLoginSucceed);
+            game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
         }
 
         return game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => $"{what}: {Head(line.Message)}{Head(line.StackTrace)}").ToList();
 
         static string Head(string text) => string.Join('\n', text.Split('\n').Take(4));
-    }
-
-    /// <summary>
-    /// Steps frames, with a pause of real time after each, until the condition holds. The remote server's answers take real
-    /// time, which the driver does not wait for.
-    /// </summary>
-    static void WithServer(GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (long since = Stopwatch.GetTimestamp(); !condition(); game.Step())
-        {
-            if (Stopwatch.GetElapsedTime(since) > TimeSpan.FromSeconds(30))
-                throw new TimeoutException($"Gave up waiting for {what}\n{string.Join('\n', game.Errors)}");
-            System.Threading.Thread.Sleep(1);
-        }
     }
 
     /// <summary>

@@ -17,9 +17,10 @@ public sealed class DatabaseTests : IDisposable
     public async Task A_killed_server_keeps_every_change_that_it_answered()
     {
         const int changes = 450;
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Tallyon.Dev.dll"), "serve", "--port", "0", "--data-dir", folder];
+        string[] arguments = [typeof(ServerProcess).Assembly.Location, folder];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(dotnet, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
         using var client = new Client();
         var answered = 0;
         try

@@ -48,14 +48,15 @@ public class ListTests : UiTest
         list.RowTapped += _ => Assert.Fail("A drag is not a tap.");
 
         Run.Drag(new Vector2(100, 250), new Vector2(100, 50));
-        Assert.InRange(list.Scroller!.Offset, 200, 230);
-        Run.Advance(1);
+        float released = list.Scroller!.Offset;
+        Assert.InRange(released, 200, 230);
+        Run.Advance(3);
         float rest = list.Scroller.Offset;
-        Assert.InRange(rest, 400, 700);
+        Assert.InRange(rest, released + 300, released + 600);
 
         Run.TurnWheel(new Vector2(100), 1);
         Run.TurnWheel(new Vector2(100), 1);
-        Run.Advance(0.3);
+        Run.Advance(0.5);
         Assert.Equal(rest - 240, list.Scroller.Offset, 0.01);
         Assert.Null(Stage.WidgetAt(new Vector2(100, 320)));
         Assert.Empty(Run.Errors);

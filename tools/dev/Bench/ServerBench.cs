@@ -17,16 +17,9 @@ static class ServerBench
 
     public static IEnumerable<BenchRow> Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("tallyon-bench-");
-        try
-        {
-            var (change, commit, echo) = MeasureAsync(folder.FullName).GetAwaiter().GetResult();
-            return [new($"Credit change ({change:0} us) in commit + echo ({commit + echo:0} us)", change / (commit + echo), 5, "x")];
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TempFolder();
+        var (change, commit, echo) = MeasureAsync(folder.Path).GetAwaiter().GetResult();
+        return [new($"Credit change ({change:0} us) in commit + echo ({commit + echo:0} us)", change / (commit + echo), 5, "x")];
     }
 
     /// <summary>Medians in microseconds. The three take turns, so that a busy moment weighs on them alike.</summary>

@@ -31,36 +31,29 @@ static class WindowBench
             return [];
         }
 
-        var folder = Directory.CreateTempSubdirectory("tallyon-window-");
-        try
+        using var folder = new TempFolder();
+        string game = Publish("desktop/Tallyon.Desktop.csproj", Path.Combine(folder.Path, "game"), "tallyon");
+        string bare = Publish(
+            "tools/barewindow/Tallyon.BareWindow.csproj", Path.Combine(folder.Path, "bare"), "bare-window");
+        List<(TimeSpan Start, long Peak)> games = [], bares = [];
+        for (int round = 0; round < Rounds; round++)
         {
-            string game = Publish("desktop/Tallyon.Desktop.csproj", Path.Combine(folder.FullName, "game"), "tallyon");
-            string bare = Publish(
-                "tools/barewindow/Tallyon.BareWindow.csproj", Path.Combine(folder.FullName, "bare"), "bare-window");
-            List<(TimeSpan Start, long Peak)> games = [], bares = [];
-            for (int round = 0; round < Rounds; round++)
-            {
-                bares.Add(Run(bare, [WindowSize], "drawn", TimeSpan.FromSeconds(1)));
-                string data = Path.Combine(folder.FullName, $"data{round}");
-                games.Add(Run(game, ["--verbose", "--size", WindowSize, "--data-dir", data], MainMenuLine, MenuTime));
-            }
+            bares.Add(Run(bare, [WindowSize], "drawn", TimeSpan.FromSeconds(1)));
+            string data = Path.Combine(folder.Path, $"data{round}");
+            games.Add(Run(game, ["--verbose", "--size", WindowSize, "--data-dir", data], MainMenuLine, MenuTime));
+        }
 
-            double gameStart = Median(games, run => run.Start.TotalMilliseconds);
-            double barePaint = Median(bares, run => run.Start.TotalMilliseconds);
-            var (gamePeak, barePeak) = (Median(games, run => run.Peak) / 1e6, Median(bares, run => run.Peak) / 1e6);
-            double wait = FixedWait.TotalMilliseconds;
-            return
-            [
-                new($"Start to main menu ({gameStart:0} ms) less {wait:0} ms, in bare first frames ({barePaint:0} ms)",
-                    (gameStart - wait) / barePaint, 5, "x"),
-                new($"Peak memory in the window ({gamePeak:0} MB), in a bare window's ({barePeak:0} MB)",
-                    gamePeak / barePeak, 2.5, "x"),
-            ];
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        double gameStart = Median(games, run => run.Start.TotalMilliseconds);
+        double barePaint = Median(bares, run => run.Start.TotalMilliseconds);
+        var (gamePeak, barePeak) = (Median(games, run => run.Peak) / 1e6, Median(bares, run => run.Peak) / 1e6);
+        double wait = FixedWait.TotalMilliseconds;
+        return
+        [
+            new($"Start to main menu ({gameStart:0} ms) less {wait:0} ms, in bare first frames ({barePaint:0} ms)",
+                (gameStart - wait) / barePaint, 5, "x"),
+            new($"Peak memory in the window ({gamePeak:0} MB), in a bare window's ({barePeak:0} MB)",
+                gamePeak / barePeak, 2.5, "x"),
+        ];
     }
 
     /// <summary>Publishes the project as a player gets it, and answers the path of its executable.</summary>

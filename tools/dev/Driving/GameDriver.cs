@@ -2,9 +2,9 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using ProjectApp;
-using Tallyon.Desktop;
 using Tallyon.Host;
 using Tallyon.Server;
+using Tallyon.Wiring;
 using Velkor;
 
 namespace Tallyon.Dev;

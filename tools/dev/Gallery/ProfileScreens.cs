@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using ProjectApp;
 using Tallyon.Server;
 using UI.MM503_profile;
@@ -61,14 +63,40 @@ static class ProfileScreens
         }, settleSeconds: 1.2),
         GalleryScreen.InGame($"{nameof(ExitToRetainUI)}_noGifts", _ => GameDriver.Dispatch(UICtrlMsg.ExitToRetainUI_Open),
             new GameSetup { Operation = operation => operation with { GiftSwitch = false } }),
-        GalleryScreen.InGame(nameof(InviteUI), game => game.OpenInvitePage()),
+        GalleryScreen.InGame(nameof(InviteUI), game => game.OpenInvitePage(), OnSteadyPort()),
         GalleryScreen.InGame($"{nameof(InviteUI)}_invited", game =>
         {
             CommonGlobal.Instance.LoginData.personal?.invited = 1;
             CommonGlobal.Instance.InfoData.invite_wakeup = new() { summary = new() { count = 512 } };
             game.OpenInvitePage();
-        }),
+        }, OnSteadyPort()),
     ];
+
+    /// <summary>
+    /// The invite link is the local server's own address, so its picture is the same from run to run only on the same port.
+    /// This one is below the range that the system hands out for outgoing connections; when it is taken, any free one will do.
+    /// </summary>
+    const int SteadyPort = 28006;
+
+    static GameSetup OnSteadyPort() => new() { ServerOptions = options => options with { Port = IsFree(SteadyPort) ? SteadyPort : 0 } };
+
+    static bool IsFree(int port)
+    {
+        var probe = new TcpListener(IPAddress.Loopback, port);
+        try
+        {
+            probe.Start();
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+        finally
+        {
+            probe.Stop();
+        }
+    }
 
     static GalleryScreen InProfile(string name, Action<GameDriver> bringUp) => GalleryScreen.InGame(name, game =>
     {

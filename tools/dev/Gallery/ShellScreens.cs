@@ -35,7 +35,8 @@ static class ShellScreens
             },
             new() { Operation = terms => terms with { ReloginDelaySeconds = 12 } }),
         GalleryScreen.InGame(nameof(GameLoadingUI), _ => GameDriver.Dispatch(UICtrlMsg.GameLoadingUI_Open)),
-        GalleryScreen.InGame(nameof(WaterMaskUI), _ => GameDriver.Dispatch(UICtrlMsg.WaterMaskUI_Open), new() { Debug = true }),
+        // The profile is the one page that opens the water mark.
+        GalleryScreen.InGame(nameof(WaterMaskUI), game => game.OpenProfile(), new() { Debug = true }),
         GalleryScreen.InGame(nameof(TipsUI), _ => GameDriver.Dispatch(UICtrlMsg.C_OpenTipsUI, "Your code is on its way.")),
         GalleryScreen.InGame("HostVideo", _ => ChannelMgr.Instance.ShowMMVideoAd(_ => { }, "GALLERY")),
         GalleryScreen.InGame("HostInterstitial", _ => ChannelMgr.Instance.ShowMMGameBackInterstitialAd()),

@@ -10,7 +10,7 @@ static class ServeCommand
 
     static int Run(string[] args)
     {
-        if (Parse(args) is not { } options)
+        if (Parse(args) is not (var folder, var port))
         {
             Console.Error.WriteLine($"Usage: {Command.Name} {Command.Usage}");
             return 2;
@@ -18,17 +18,17 @@ static class ServeCommand
 
         try
         {
-            ServeAsync(options).GetAwaiter().GetResult();
+            ServeAsync(ShippedServer.Options(folder) with { Port = port }).GetAwaiter().GetResult();
             return 0;
         }
-        catch (ServerStartException e)
+        catch (Exception e) when (e is ServerStartException or InvalidDataException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;
         }
     }
 
-    static ServerOptions? Parse(string[] args)
+    static (string Folder, ushort Port)? Parse(string[] args)
     {
         ushort port = 0;
         string? folder = null;
@@ -39,7 +39,7 @@ static class ServeCommand
             else if (option is not ["--port", var number] || !ushort.TryParse(number, out port))
                 return null;
         }
-        return folder is null ? null : ShippedServer.Options(folder) with { Port = port };
+        return folder is null ? null : (folder, port);
     }
 
     static async Task ServeAsync(ServerOptions options)

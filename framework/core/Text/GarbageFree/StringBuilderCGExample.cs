@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Velkor;
 
-/// <summary>Logs the same values formatted five ways, from the most garbage to none.</summary>
+/// <summary>
+/// Logs the same values formatted five ways, from the most garbage to none, straight to the engine's log: a demonstration
+/// writes whatever the framework's log switch says.
+/// </summary>
 public sealed class StringBuilderCGExample : Behaviour
 {
     const string Format = "{0}{1:0.00}{2:0.00}{3}";

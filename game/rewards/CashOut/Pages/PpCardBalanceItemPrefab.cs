@@ -19,5 +19,6 @@ public sealed class PpCardBalanceItemPrefab : Behaviour
         timeText.Text = DateTimeMgr.Instance.TimestampToString(record.time);
         giftText.Text = $"{record.currency}{record.amount}";
         MmFontTools.SetMmFont(statusText.Translate(RedeemTools.StatusText(record.status)));
+        RedeemTools.PaintStatus(statusText, record.status);
     }
 }

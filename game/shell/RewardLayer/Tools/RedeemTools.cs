@@ -1,6 +1,7 @@
 using Mm.Scripts.Config;
 using Mm.Scripts.Data.Common;
 using ProjectApp;
+using Quarn.UI;
 
 namespace Mm.Scripts.Tools;
 
@@ -28,4 +29,23 @@ public static class RedeemTools
         -2 => MmLanguageKey.failed,
         _ => MmLanguageKey.processing,
     };
+
+    /// <summary>The pill's palette for an order's status, as the gift wallet colours the same word.</summary>
+    public static string StatusPalette(int status) => status switch
+    {
+        1 => "green",
+        2 => "gold",
+        -1 => "pink",
+        -2 => "red",
+        _ => "blue",
+    };
+
+    /// <summary>Colours the text's outline, and the pill "StatusTag" that holds the text.</summary>
+    public static void PaintStatus(Label statusText, int status)
+    {
+        string palette = StatusPalette(status);
+        if (statusText.Transform.Parent?.Owner is { Name: "StatusTag" } tag)
+            tag.Get<Image>()?.Shape = Theme.Shape($"tag.{palette}");
+        statusText.Style = Theme.Text($"caption.{palette}");
+    }
 }

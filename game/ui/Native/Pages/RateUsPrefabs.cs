@@ -32,7 +32,7 @@ public sealed class RateUsRateNowPrefab : OkDialog
 
     protected override void OnOk()
     {
-        // No store page is linked to this dialog.
+        // OK leaves the dialog open: no store page is linked to it.
     }
 }
 

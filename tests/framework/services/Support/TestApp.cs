@@ -43,6 +43,9 @@ sealed class TestApp : VApplication
         return line;
     }
 
+    /// <summary>Registers a test's own managers, modules and scenes beside the application's, on every start.</summary>
+    public static Action? AddParts { get; set; }
+
     public static void TraceMessages(params uint[] messages)
     {
         foreach (uint message in messages)
@@ -67,6 +70,7 @@ sealed class TestApp : VApplication
         SceneMgr.Instance.AddScene(new TracingScene(0));
         SceneMgr.Instance.AddScene(new TracingScene(1));
         ModuleMgr.Instance.AddCtrl(nameof(TracingCtrl), new TracingCtrl());
+        AddParts?.Invoke();
 
         GlobalMgr.Instance.StartUp();
         AppConst.AfterInit();

@@ -2,12 +2,9 @@ using System.Diagnostics;
 using Tallyon.Host;
 using Tallyon.Server;
 
-namespace Tallyon.Desktop;
+namespace Tallyon.Wiring;
 
-/// <summary>
-/// Puts the game together with its host and its server. It knows nothing of the window, and tools/dev compiles this same
-/// file, so that the headless driver runs what the player runs.
-/// </summary>
+/// <summary>Puts the game together with its host and its server; knows nothing of the window.</summary>
 public sealed class GameWiring : IDisposable
 {
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
@@ -89,15 +86,12 @@ public sealed class GameWiring : IDisposable
             starting.Result.DisposeAsync().AsTask().Wait();
     }
 
-    static ServerOptions LocalServerOptions(EngineOptions engine) => new(
-        engine.DataFolder,
-        Path.Combine(engine.AssetsFolder, "Data"),
-        engine.Settings.GetValueOrDefault("Cipher:Key") ?? "",
-        engine.Settings.GetValueOrDefault("Cipher:Vector") ?? "")
-    {
-        Clock = engine.Clock,
-        Random = new Random(engine.Seed),
-    };
+    static ServerOptions LocalServerOptions(EngineOptions engine) =>
+        ServerOptions.FromSettings(engine.DataFolder, engine.AssetsFolder, engine.Settings) with
+        {
+            Clock = engine.Clock,
+            Random = new Random(engine.Seed),
+        };
 
     void UseServer(string url, string testUrl) => (settings["Server:Url"], settings["Server:TestUrl"]) = (url, testUrl);
 }

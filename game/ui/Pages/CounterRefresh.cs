@@ -8,25 +8,25 @@ sealed class CounterRefresh : IDisposable
 
     const float Delay = 2;
 
-    bool mNeedReq;
-    TimerInfo? mTimerInfo;
+    bool isRequestDue;
+    TimerInfo? timer;
 
     public static bool IsNear(long secondsLeft) => secondsLeft < NearSeconds;
 
     public void SetNeeded(bool isNeeded)
     {
-        mNeedReq = isNeeded;
+        isRequestDue = isNeeded;
         if (isNeeded)
-            mTimerInfo ??= TimerUtil.GlobalTimer.AddTimer(Delay, OnTimer);
+            timer ??= TimerUtil.GlobalTimer.AddTimer(Delay, OnTimer);
     }
 
-    public void Dispose() => mTimerInfo?.Dispose();
+    public void Dispose() => timer?.Dispose();
 
-    void OnTimer(TimerInfo timer)
+    void OnTimer(TimerInfo _)
     {
-        if (mNeedReq)
+        if (isRequestDue)
             MMGlobal.RequestBasicInfo();
         else
-            mTimerInfo = null;
+            timer = null;
     }
 }

@@ -1,6 +1,6 @@
-namespace Tallyon.Dev;
+namespace Tallyon.Headless;
 
-/// <summary>A data folder that lasts through several runs of the game.</summary>
+/// <summary>A new folder under the system's temporary one, deleted with all that it holds.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("tallyon-").FullName;

@@ -1,8 +1,6 @@
-using ProjectApp;
-using Tallyon.Dev;
-using Tallyon.Headless;
+using Tallyon.Server;
 
-namespace Tallyon.Server.Tests;
+namespace Tallyon.Game.Tests;
 
 /// <summary>A new player's first game on the shipped tables, played to its end by a player who takes every reward.</summary>
 public class FirstGameTests
