@@ -8,6 +8,9 @@ public sealed partial class WSNetMgr
     readonly List<string> c2sProtoLogIgnoreList = [];
     readonly List<string> s2cProtoLogIgnoreList = [];
 
+    /// <summary>The error of a message that came under a known name and could not be read.</summary>
+    public const string UnreadableAnswer = "The server's answer could not be read";
+
     bool CanWrite => webSocket is not null && isConnected && NetConst.IsNetAvailable;
 
     /// <summary>The first class registered under a name stays.</summary>
@@ -67,17 +70,22 @@ public sealed partial class WSNetMgr
     /// <summary>A frame that cannot be deciphered raises its error, which ends the connection.</summary>
     public void OnReceiveBinary(byte[] bytes) => ReceiveProtoMsg(JsonEncryptUtil.DecryptJsonProto(bytes));
 
-    /// <summary>Reads a message into its registered class and queues it. One that cannot be read is logged and dropped.</summary>
+    /// <summary>
+    /// Reads a message into its registered class and queues it. One that cannot be read is logged. Once the game has
+    /// started, a page may be waiting for it: under a name that can be read it is queued as a refusal, and a frame that
+    /// holds no message at all ends the connection, whose loss every waiting page knows how to take.
+    /// </summary>
     public void ReceiveProtoMsg(string? jsonMsg)
     {
         if (jsonMsg is null)
             return;
 
         string name = "";
+        Type? type = null;
         try
         {
             name = SerializeUtil.ToObject<BaseS2CJsonProto>(jsonMsg)!.type;
-            if (!protoS2CTypeDict.TryGetValue(name, out var type))
+            if (!protoS2CTypeDict.TryGetValue(name, out type))
             {
                 LogUtil.LogWarning($"[WSNetMgr]OnReceiveResponse: {name} No Registered Message, Json:\n{LogMask.Json(jsonMsg)}");
                 return;
@@ -96,7 +104,23 @@ public sealed partial class WSNetMgr
             }
 
             LogUtil.LogError($"[WSNetMgr]OnReceiveResponse: {name} Exception: {e} Json:\n{LogMask.Json(jsonMsg)}");
+            if (AppGlobal.IsGameStart)
+                TakeUnreadable(name, type, jsonMsg);
         }
+    }
+
+    void TakeUnreadable(string name, Type? type, string jsonMsg)
+    {
+        if (type is null)
+        {
+            Close();
+            return;
+        }
+
+        var refusal = (BaseS2CJsonProto)Activator.CreateInstance(type)!;
+        (refusal.type, refusal.err) = (name, UnreadableAnswer);
+        refusal.SetJson(jsonMsg);
+        WSNetDispatcher.Instance.Dispatch(refusal);
     }
 
     static void AddOnce(List<string> names, string name)

@@ -56,6 +56,12 @@ public sealed class PropWindowUICtrl()
     void HandOver(PropWindowData offer)
     {
         CloseUI();
-        TimerUtil.GlobalTimer.AddTimer(HandOverDelay, _ => offer.useCb());
+
+        // A prop paid for, with credits or a video, is saved as soon as it arrives, so that a kill cannot take it back.
+        TimerUtil.GlobalTimer.AddTimer(HandOverDelay, _ =>
+        {
+            offer.useCb();
+            PreferencesMgr.Instance.ImmediatelySendSave();
+        });
     }
 }

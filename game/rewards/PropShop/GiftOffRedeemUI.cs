@@ -37,6 +37,9 @@ public sealed class GiftOffRedeemUI : Page<RedeemUICtrl, com_redeem>
         MMGlobal.ShowCreditsSpent(pack.Coins);
         foreach (var (prop, count) in pack.propIndex.Zip(pack.addCount))
             mPropModel.ChangePropCount((PropType)prop, count);
+
+        // The props follow their price at once, so that a kill which keeps the one keeps the other.
+        record.ImmediatelySendSave();
         MMGlobal.ShowToast("Successed");
         if (PurchaseEvents.TryGetValue(pack.id, out string? purchase))
             ChannelMgr.Instance.SendStatisticEvent(purchase);

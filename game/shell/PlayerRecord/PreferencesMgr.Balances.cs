@@ -98,11 +98,20 @@ public sealed partial class PreferencesMgr
             UpdateUSD(update.usd);
     }
 
+    // The server also sends this message as news of a change that another request made, such as a reward. Since it answers
+    // requests in their order, its answer puts the oldest change on the balance as it stood; news leaves that change
+    // waiting. A refusal, or a message too broken to tell, is taken for the answer.
     void OnCreditUpdate(S2C_update_credit message)
     {
-        unansweredCredit.TryDequeue(out _);
-        if (message.Succeeded(out var update))
-            UpdateCredit(update.credit);
+        if (!message.Succeeded(out var update))
+        {
+            unansweredCredit.TryDequeue(out _);
+            return;
+        }
+
+        if (unansweredCredit.TryPeek(out int oldest) && update.credit == credit + oldest)
+            unansweredCredit.Dequeue();
+        UpdateCredit(update.credit);
     }
 
     void OnSpecCoinUpdate(S2C_update_spec_coin message)

@@ -149,4 +149,27 @@ public sealed class RedeemTests
             Assert.Equal("Not enough coins", game.Host.ToastText);
             Assert.Empty(game.Errors);
         });
+
+    [Fact]
+    public void News_of_another_change_leaves_a_purchase_on_its_way_counted_against_the_credits() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start(new() { Operation = terms => terms with { GiftSwitch = false } });
+        var pack = PropRedeemVOModel.Instance.GetList().MinBy(pack => pack.Coins)!;
+        game.SetCredits(pack.Coins * 3 / 2);
+        game.OpenRedeemPage();
+        var record = PreferencesMgr.Instance;
+        List<int> spendable = [];
+        var watch = new Subscriptions();
+        watch.AddServer<ProjectApp.Protocol.S2C_update_credit>(_ => spendable.Add(record.SpendableCredit));
+
+        // A reward that the server paid before the purchase is announced after the game has sent the purchase.
+        game.Server.Players.Grant(game.PlayerId, Currency.Credits, 100);
+        game.Page<GiftOffRedeemUI>()!.RedeemProp(new DiamondCardData { id = pack.id, credit = pack.Coins });
+        WSNetDispatcher.Instance.Dispatch(new ProjectApp.Protocol.S2C_update_credit { data = new() { credit = pack.Coins * 3 / 2 + 100 } });
+        game.Until(() => spendable.Count == 2);
+        watch.Clear();
+
+        Assert.Equal([pack.Coins / 2 + 100, pack.Coins / 2 + 100], spendable);
+        game.AssertCreditsEverywhere(pack.Coins / 2 + 100);
+    });
 }

@@ -43,13 +43,17 @@ public sealed class SignInTests
         game.ResumeServer();
         game.Until(() => AppGlobal.IsLoginSucceed, 60);
 
-        // The server has paid by the time that its answer is spoiled, so only the presentation can be judged.
+        // The server has paid by the time that its answer is spoiled, so only the presentation can be judged. The answer
+        // is spoiled on delivery, ahead of the page, in whichever frame it comes.
+        var spoiler = new Subscriptions();
+        int answers = 0;
+        spoiler.AddServer<S2C_daily_sign_in>(answer => (answer.err, answers) = ("Try later", answers + 1), priority: true);
         ctrl.Collect();
         ctrl.Collect();
         Assert.False(titleBar.autoUpdateCredit);
-        game.Until(() => WSNetDispatcher.Instance.Queued.OfType<S2C_daily_sign_in>().Any());
-        WSNetDispatcher.Instance.Queued.OfType<S2C_daily_sign_in>().Single().err = "Try later";
         Assert.Equal("Try later", game.UntilOpen<TipsUI>().ui.com_tipContent.text_content.Text);
+        spoiler.Clear();
+        Assert.Equal(1, answers);
         Assert.Equal((true, true, false), (titleBar.autoUpdateCredit, game.IsOpen<SignInUI>(), game.IsOpen<RewardTransitionUI>()));
 
         // The day's own reward is now refused, and the extra still arrives.

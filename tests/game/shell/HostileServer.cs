@@ -17,6 +17,7 @@ sealed class HostileServer : IDisposable
     readonly Uri upstream;
     readonly SemaphoreSlim writing = new(1);
     PeerSocket? game;
+    Func<string, string?>? spoil;
     int connections;
 
     public HostileServer(string serverUrl)
@@ -32,6 +33,16 @@ sealed class HostileServer : IDisposable
     }
 
     public Uri Url => new(app.Urls.Single().Replace("http:", "ws:") + upstream.AbsolutePath);
+
+    /// <summary>
+    /// Sees the JSON of each message that the server sends, and answers the text to send the game in its place, or null
+    /// to pass the message on as it came.
+    /// </summary>
+    public Func<string, string?>? Spoil
+    {
+        get => Volatile.Read(ref spoil);
+        set => Volatile.Write(ref spoil, value);
+    }
 
     /// <summary>The game's connections so far.</summary>
     public int Connections => Volatile.Read(ref connections);
@@ -77,9 +88,22 @@ sealed class HostileServer : IDisposable
         Interlocked.Increment(ref connections);
 
         await Task.WhenAny(Pump(socket, server.SendAsync, ending.Token), Pump(server, (bytes, kind, end, cancel) =>
-            new ValueTask(Send(socket, bytes, kind, end, cancel)), ending.Token));
+            new ValueTask(Answer(socket, bytes, kind, cancel)), ending.Token));
         await ending.CancelAsync();
         context.Abort();
+    }
+
+    Task Answer(PeerSocket socket, ReadOnlyMemory<byte> bytes, WebSocketMessageType kind, CancellationToken cancel)
+    {
+        if (Spoil is not { } spoil)
+            return Send(socket, bytes, kind, endOfMessage: true, cancel);
+
+        string json = kind == WebSocketMessageType.Text
+            ? System.Text.Encoding.UTF8.GetString(bytes.Span)
+            : JsonEncryptUtil.Decrypt(bytes.ToArray());
+        return spoil(json) is { } spoiled
+            ? Send(socket, System.Text.Encoding.UTF8.GetBytes(spoiled), WebSocketMessageType.Text, endOfMessage: true, cancel)
+            : Send(socket, bytes, kind, endOfMessage: true, cancel);
     }
 
     /// <summary>Copies whole frames until the source closes or fails, so that a frame of ours never splits one of the server's.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Threading;
 using Newtonsoft.Json.Linq;
 using Tallyon.Server;
 
@@ -51,6 +52,88 @@ public sealed class HostileServerTests
 
             Assert.True(failures.Count == 0, string.Join("\n\n", failures));
             PlaysOn(game, server, place);
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().Wait();
+        }
+    });
+
+    /// <summary>Each flaw in the answer to each request on whose answer a page waits.</summary>
+    public static TheoryData<string, string> BrokenAnswers
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string flaw in new[] { "unreadable", "no data", "garbage" })
+            {
+                foreach (string place in new[] { "wheel", "sign-in" })
+                    cases.Add(flaw, place);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenAnswers))]
+    public void A_broken_answer_leaves_the_page_that_waited_for_it_ready_for_another_try(string flaw, string place) => Isolation.Run(() =>
+    {
+        using var serverFolder = new TempFolder();
+        var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
+        try
+        {
+            using var relay = new HostileServer(server.Url);
+            using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
+            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
+            game.UntilStarted();
+            GoTo(game, place);
+            var answer = place == "wheel" ? typeof(ProjectApp.Protocol.S2C_lucky_spin) : typeof(ProjectApp.Protocol.S2C_daily_sign_in);
+
+            // The first answer is spoiled, and the game is given time to take it; the second comes as the server sent it.
+            int answers = 0;
+            long spoiledAt = long.MaxValue;
+            relay.Spoil = json =>
+            {
+                if (JObject.Parse(json)["type"]?.ToString() != answer.Name || Interlocked.Increment(ref answers) > 1)
+                    return null;
+
+                Interlocked.Exchange(ref spoiledAt, SocketTraffic.Current.Received);
+                return flaw == "garbage" ? "not json" : Flawed(answer, flaw == "unreadable" ? "wrong types" : flaw).ToString();
+            };
+            int linesBefore = game.Lines.Count;
+            Ask();
+            game.UntilReal(() => SocketTraffic.Current.Received > Interlocked.Read(ref spoiledAt), stepClock: true);
+            game.Advance(3);
+            if (!AppGlobal.IsLoginSucceed)
+                game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
+
+            // A frame that holds no message ends its connection. The new login then tells a sign-in that was paid.
+            Assert.Equal(flaw == "garbage" ? 2 : 1, relay.Connections);
+            if (flaw == "garbage" && place == "sign-in")
+            {
+                game.UntilClosed<SignInUI>();
+                Assert.Equal((true, server.Players.BalancesOf(game.PlayerId).Credits), (PreferencesMgr.Instance.credit > 0, PreferencesMgr.Instance.credit));
+            }
+            else
+            {
+                Ask();
+                game.UntilReal(() => Volatile.Read(ref answers) == 2, stepClock: true);
+            }
+
+            Assert.Empty(game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => line.Message));
+
+            void Ask()
+            {
+                if (place == "wheel")
+                {
+                    game.Tap("com_spinPanel/btn_spin");
+                    return;
+                }
+
+                var page = game.Page<SignInUI>()!.ui;
+                game.Tap(page.btn_collect.IsShown ? page.btn_collect : page.btn_other_collect);
+            }
         }
         finally
         {
@@ -180,7 +263,7 @@ public sealed class HostileServerTests
 
     /// <summary>
     /// An exception that reached the engine, or that a dispatcher caught from one of several listeners. A message that
-    /// cannot be read is logged and dropped as it should be.
+    /// cannot be read is logged, as it should be.
     /// </summary>
     static bool IsFailure(LogEntry line) => line.Level >= LogLevel.Assert
         || line.Level == LogLevel.Error && line.Message.Contains("Exception") && !line.Message.StartsWith("[WSNetMgr]OnReceiveResponse", StringComparison.Ordinal);

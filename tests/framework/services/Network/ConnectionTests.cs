@@ -127,6 +127,22 @@ public class ConnectionTests
         });
 
     [Fact]
+    public void Once_the_game_runs_an_unreadable_message_under_a_known_name_is_heard_as_a_refusal() => Isolation.Run(() =>
+    {
+        using var run = Start();
+        AppGlobal.IsGameStart = true;
+        WSNetDispatcher.Instance.Clear();
+        List<string?> heard = [];
+        WSNetDispatcher.Instance.AddListener(nameof(S2C_pong), reply => heard.Add($"{reply.GetType().Name} {reply.err}"));
+
+        Net.ReceiveProtoMsg("""{"type":"S2C_pong","data":{"amount":[]}}""");
+        run.Step();
+
+        Assert.Equal([$"S2C_pong {WSNetMgr.UnreadableAnswer}"], heard);
+        Assert.Equal("", TestApp.TakeTrace());
+    });
+
+    [Fact]
     public void Ten_messages_are_delivered_a_frame_and_those_behind_a_failure_in_the_next() => Isolation.Run(() =>
     {
         using var run = Start();
