@@ -3,7 +3,24 @@ namespace Quarn;
 /// <summary>The mixer's side of a source.</summary>
 sealed class Voice
 {
-    public AudioClip? Clip { get; set; }
+    /// <summary>Samples over which a sound that is cut off dies away, so that the cut does not click: 5 ms.</summary>
+    const int FadeLength = Mixer.SampleRate / 200;
+
+    float[]? fading;
+    int fadingCursor, fadeLeft;
+    bool fadingLoops;
+    float fadingVolume;
+
+    /// <summary>Setting it, even to the same clip, cuts off what was sounding.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            FadeOut();
+            field = value;
+        }
+    }
 
     /// <summary>The next sample; negative while a delayed start is still ahead.</summary>
     public int Cursor { get; set; }
@@ -14,6 +31,8 @@ sealed class Voice
 
     public void AddTo(Span<float> output)
     {
+        if (fading is not null)
+            AddFading(output);
         if (IsPaused || Clip?.SamplesIfReady is not { Length: > 0 } samples)
             return;
 
@@ -30,5 +49,32 @@ sealed class Voice
                 sample += samples[Cursor] * Volume;
             Cursor++;
         }
+    }
+
+    void FadeOut()
+    {
+        if (IsPaused || Cursor < 0 || Clip?.SamplesIfReady is not { } samples || (Cursor >= samples.Length && !Loop))
+            return;
+
+        (fading, fadingCursor, fadingLoops, fadingVolume, fadeLeft) = (samples, Cursor, Loop, Volume, FadeLength);
+    }
+
+    void AddFading(Span<float> output)
+    {
+        var samples = fading!;
+        for (int i = 0; i < output.Length && fadeLeft > 0; i++, fadeLeft--)
+        {
+            if (fadingCursor >= samples.Length)
+            {
+                if (!fadingLoops)
+                    break;
+                fadingCursor = 0;
+            }
+
+            output[i] += samples[fadingCursor++] * fadingVolume * fadeLeft / FadeLength;
+        }
+
+        if (fadeLeft == 0 || (fadingCursor >= samples.Length && !fadingLoops))
+            fading = null;
     }
 }

@@ -38,6 +38,30 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_is_cut_off_dies_away_without_a_click()
+    {
+        var clip = Clip("""<Sound level="0.8"><Line voice="horn">A3</Line></Sound>""");
+        float[] samples = clip.Samples;
+        int loudest = Enumerable.Range(Mixer.SampleRate / 10, Mixer.SampleRate / 100).MaxBy(i => Math.Abs(samples[i]));
+        float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+        foreach (var cut in (Action<AudioSource>[])[source => source.Stop(), source => source.Play()])
+        {
+            var source = Source(clip);
+            source.Play();
+            float[] before = Mix((double)loudest / Mixer.SampleRate);
+            cut(source);
+            float[] after = Mix(0.01);
+
+            Assert.InRange(Math.Abs(before[^1]), 0.5f, 0.8f);
+            Assert.InRange(Math.Abs(after[0] - before[^1]), 0, steepest);
+            if (!source.IsPlaying)
+                Assert.All(after.Skip(Mixer.SampleRate / 200), sample => Assert.Equal(0, sample));
+            source.Owner.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void A_source_waits_out_its_delay_holds_when_paused_and_ends_with_its_clip()
     {
         var source = Source(Clip("""<Sound><Line voice="horn">C4</Line></Sound>"""));
