@@ -11,6 +11,9 @@ sealed class Voice
     bool fadingLoops;
     float fadingVolume;
 
+    /// <summary>Samples of a loop that have sounded since it began. A loop begins inside its own wrapped tail, so it rises in.</summary>
+    int risen;
+
     /// <summary>Setting it, even to the same clip, cuts off what was sounding.</summary>
     public AudioClip? Clip
     {
@@ -19,6 +22,7 @@ sealed class Voice
         {
             FadeOut();
             field = value;
+            risen = 0;
         }
     }
 
@@ -46,7 +50,7 @@ sealed class Voice
             }
 
             if (Cursor >= 0)
-                sample += samples[Cursor] * Volume;
+                sample += samples[Cursor] * (Loop && risen < FadeLength ? Volume * risen++ / FadeLength : Volume);
             Cursor++;
         }
     }

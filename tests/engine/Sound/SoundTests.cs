@@ -18,13 +18,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_joins_without_a_click_although_its_last_note_rings_on()
+    public void A_loop_starts_and_joins_without_a_click_although_its_last_note_rings_on()
     {
-        float[] samples = Clip("""<Sound loop="1" echo="0.3"><Line voice="pad" step="0.5">. C#3</Line></Sound>""").Samples;
+        var clip = Clip("""<Sound loop="1" echo="0.3"><Line voice="pad" step="0.5">. C#3</Line></Sound>""");
+        float[] samples = clip.Samples;
 
         float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
         Assert.True(samples.Take(1000).Max() > 0.1f);
+
+        var source = Source(clip);
+        source.Loop = true;
+        source.Play();
+        float[] start = Mix(0.01);
+        Assert.InRange(Math.Abs(start[0]), 0, steepest);
+        Assert.Equal(samples[start.Length - 1], start[^1], 4);
     }
 
     [Fact]
