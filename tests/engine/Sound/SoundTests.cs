@@ -18,13 +18,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_joins_without_a_click_although_its_last_note_rings_on()
+    public void A_loop_starts_and_joins_without_a_click_although_its_last_note_rings_on()
     {
-        float[] samples = Clip("""<Sound loop="1" echo="0.3"><Line voice="pad" step="0.5">. C#3</Line></Sound>""").Samples;
+        var clip = Clip("""<Sound loop="1" echo="0.3"><Line voice="pad" step="0.5">. C#3</Line></Sound>""");
+        float[] samples = clip.Samples;
 
         float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
         Assert.True(samples.Take(1000).Max() > 0.1f);
+
+        var source = Source(clip);
+        source.Loop = true;
+        source.Play();
+        float[] start = Mix(0.01);
+        Assert.InRange(Math.Abs(start[0]), 0, steepest);
+        Assert.Equal(samples[start.Length - 1], start[^1], 4);
     }
 
     [Fact]
@@ -35,6 +43,30 @@ public sealed class SoundTests : IDisposable
             Source(clip).Play();
 
         Assert.Equal(Mixer.Ceiling, Mix(1).Max(Math.Abs), 3);
+    }
+
+    [Fact]
+    public void A_sound_that_is_cut_off_dies_away_without_a_click()
+    {
+        var clip = Clip("""<Sound level="0.8"><Line voice="horn">A3</Line></Sound>""");
+        float[] samples = clip.Samples;
+        int loudest = Enumerable.Range(Mixer.SampleRate / 10, Mixer.SampleRate / 100).MaxBy(i => Math.Abs(samples[i]));
+        float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+        foreach (var cut in (Action<AudioSource>[])[source => source.Stop(), source => source.Play()])
+        {
+            var source = Source(clip);
+            source.Play();
+            float[] before = Mix((double)loudest / Mixer.SampleRate);
+            cut(source);
+            float[] after = Mix(0.01);
+
+            Assert.InRange(Math.Abs(before[^1]), 0.5f, 0.8f);
+            Assert.InRange(Math.Abs(after[0] - before[^1]), 0, steepest);
+            if (!source.IsPlaying)
+                Assert.All(after.Skip(Mixer.SampleRate / 200), sample => Assert.Equal(0, sample));
+            source.Owner.DestroyNow();
+        }
     }
 
     [Fact]
