@@ -8,25 +8,25 @@ sealed class CounterRefresh : IDisposable
 
     const float Delay = 2;
 
-    bool isRequestDue;
-    TimerInfo? timer;
+    bool mNeedReq;
+    TimerInfo? mTimerInfo;
 
     public static bool IsNear(long secondsLeft) => secondsLeft < NearSeconds;
 
     public void SetNeeded(bool isNeeded)
     {
-        isRequestDue = isNeeded;
+        mNeedReq = isNeeded;
         if (isNeeded)
-            timer ??= TimerUtil.GlobalTimer.AddTimer(Delay, OnTimer);
+            mTimerInfo ??= TimerUtil.GlobalTimer.AddTimer(Delay, OnTimer);
     }
 
-    public void Dispose() => timer?.Dispose();
+    public void Dispose() => mTimerInfo?.Dispose();
 
     void OnTimer(TimerInfo _)
     {
-        if (isRequestDue)
+        if (mNeedReq)
             MMGlobal.RequestBasicInfo();
         else
-            timer = null;
+            mTimerInfo = null;
     }
 }
