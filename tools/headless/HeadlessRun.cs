@@ -10,7 +10,7 @@ public partial class HeadlessRun : IDisposable
 {
     public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
 
-    /// <summary>How long <see cref="UntilReal"/> waits. It only bounds a failure, so it allows for a busy machine.</summary>
+    /// <summary>How long a wait on real time lasts. It only bounds a failure, so it allows for a busy machine.</summary>
     static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
 
     /// <summary>
@@ -105,6 +105,16 @@ public partial class HeadlessRun : IDisposable
                 Engine.Frame();
             }
         }
+    }
+
+    /// <summary>
+    /// Waits, running no frame, until work on other threads meets the condition: the game reads nothing of that work
+    /// meanwhile, so a test can end it between an answer's arrival and the frame that would take it.
+    /// </summary>
+    public void UntilRealWithoutFrames(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!SpinWait.SpinUntil(condition, RealPatience))
+            throw GaveUp(what);
     }
 
     public virtual void Dispose()

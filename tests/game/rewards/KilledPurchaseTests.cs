@@ -42,7 +42,7 @@ public sealed class KilledPurchaseTests
             {
                 // The purchase and what it bought reach the server, and the game goes before a frame can read the answer.
                 game.Page<GiftOffRedeemUI>()!.RedeemProp(new DiamondCardData { id = pack.id, credit = pack.Coins });
-                Assert.True(System.Threading.SpinWait.SpinUntil(() => server.Traffic.Received >= received + 2, TimeSpan.FromSeconds(30)));
+                game.UntilRealWithoutFrames(() => server.Traffic.Received >= received + 2);
                 Assert.NotEqual(pack.Coins / 2, PreferencesMgr.Instance.credit);
             }
 

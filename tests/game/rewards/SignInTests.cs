@@ -72,7 +72,7 @@ public sealed class SignInTests
         // The server pays and answers, and the connection is gone before any frame lets the game read the answer.
         long sent = game.Server.Traffic.Sent;
         ctrl.Collect();
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => game.Server.Traffic.Sent > sent, TimeSpan.FromSeconds(30)));
+        game.UntilRealWithoutFrames(() => game.Server.Traffic.Sent > sent);
         game.StopServer();
         game.ResumeServer();
         game.Until(() => AppGlobal.IsLoginSucceed, 60);

@@ -54,7 +54,7 @@ public class WebSocketTests
         socket.Send("too late");
 
         var traffic = SocketTraffic.Current;
-        Assert.True(SpinWait.SpinUntil(() => !traffic.IsBusy, TimeSpan.FromMinutes(1)));
+        run.UntilRealWithoutFrames(() => !traffic.IsBusy);
         Assert.Equal(["Text a", "Binary b", "Text c", "Close"], received.Select(frame => frame.ToString()));
         Assert.Equal(4, traffic.Sent);
 
