@@ -12,6 +12,9 @@ public sealed partial class PreferencesMgr
     /// <summary>The credit changes that were sent and not answered yet, oldest first, as the server answers them.</summary>
     readonly Queue<int> unansweredCredit = [];
 
+    /// <summary>The credit as the server last gave it: <see cref="credit"/> may run ahead of it for display.</summary>
+    int answeredCredit;
+
     /// <summary>What is left of <see cref="credit"/> after the purchases that are still on their way to the server.</summary>
     public int SpendableCredit => credit + unansweredCredit.Sum(change => Math.Min(change, 0));
 
@@ -68,7 +71,7 @@ public sealed partial class PreferencesMgr
     {
         if (credit > this.credit)
             Acc_credit += credit - this.credit;
-        this.credit = credit;
+        this.credit = answeredCredit = credit;
         ModelDispatcher.Instance.Dispatch(ModelMsg.Database_UpdateCredit);
     }
 
@@ -99,8 +102,8 @@ public sealed partial class PreferencesMgr
     }
 
     // The server also sends this message as news of a change that another request made, such as a reward. Since it answers
-    // requests in their order, its answer puts the oldest change on the balance as it stood; news leaves that change
-    // waiting. A refusal, or a message too broken to tell, is taken for the answer.
+    // requests in their order, its answer puts the oldest change on the balance as it last gave it; news leaves that
+    // change waiting. A refusal, or a message too broken to tell, is taken for the answer.
     void OnCreditUpdate(S2C_update_credit message)
     {
         if (!message.Succeeded(out var update))
@@ -109,7 +112,7 @@ public sealed partial class PreferencesMgr
             return;
         }
 
-        if (unansweredCredit.TryPeek(out int oldest) && update.credit == credit + oldest)
+        if (unansweredCredit.TryPeek(out int oldest) && update.credit == answeredCredit + oldest)
             unansweredCredit.Dequeue();
         UpdateCredit(update.credit);
     }

@@ -172,4 +172,32 @@ public sealed class RedeemTests
         Assert.Equal([pack.Coins / 2 + 100, pack.Coins / 2 + 100], spendable);
         game.AssertCreditsEverywhere(pack.Coins / 2 + 100);
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Credits_shown_ahead_of_their_answers_leave_no_later_purchase_counted_against_the_credits(bool video) =>
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(new() { Operation = terms => terms with { GiftSwitch = false } });
+            var record = PreferencesMgr.Instance;
+
+            // A daily task puts its reward on the shown credits at once, before it books it once or three times.
+            var task = ModuleMgr.Instance.GetModel<DailyTaskModel>().GetCanCompleteTaskVo(new() { combo = 4 })!;
+            GameDriver.Dispatch(UICtrlMsg.DailyTaskUI_TryComplete, new TaskCompleteData { combo = 4, cb = _ => { } });
+            if (video)
+                game.CollectPopupWithVideo();
+            else
+                game.CollectPopup();
+            int paid = task.reward * (video ? 3 : 1);
+            game.AssertCreditsEverywhere(paid);
+
+            var pack = PropRedeemVOModel.Instance.GetList().MinBy(pack => pack.Coins)!;
+            game.SetCredits(pack.Coins * 3 / 2);
+            game.OpenRedeemPage();
+            game.Tap(game.Tiles[PropRedeemVOModel.Instance.GetList().IndexOf(pack)]);
+            game.AssertCreditsEverywhere(pack.Coins / 2);
+
+            Assert.Equal(pack.Coins / 2, record.SpendableCredit);
+        });
 }
