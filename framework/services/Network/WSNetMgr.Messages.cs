@@ -117,6 +117,10 @@ public sealed partial class WSNetMgr
             return;
         }
 
+        // A class that is not a server message can be no page's answer, so it stays dropped.
+        if (!type.IsAssignableTo(typeof(BaseS2CJsonProto)))
+            return;
+
         var refusal = (BaseS2CJsonProto)Activator.CreateInstance(type)!;
         (refusal.type, refusal.err) = (name, UnreadableAnswer);
         refusal.SetJson(jsonMsg);

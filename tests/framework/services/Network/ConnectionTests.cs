@@ -114,10 +114,12 @@ public class ConnectionTests
     [InlineData("not JSON", true, "", "OnReceiveResponse:  Exception: ")]
     [InlineData("""{"type":"S2C_pong","data":{"amount":[]}}""", false, "1107", "OnReceiveResponse: S2C_pong Exception: ")]
     [InlineData("""{"type":"S2C_other"}""", false, "", "OnReceiveResponse: S2C_other No Registered Message, Json:")]
+    [InlineData("""{"type":"S2C_misfiled"}""", true, "", "OnReceiveResponse: S2C_misfiled Exception: ")]
     public void An_unreadable_message_is_logged_and_dropped(string json, bool gameStarted, string announced, string logged) =>
         Isolation.Run(() =>
         {
             using var run = Start();
+            Net.RegisterS2CProtoType("S2C_misfiled", typeof(C2S_ping));
             AppGlobal.IsGameStart = gameStarted;
             Net.ReceiveProtoMsg(json);
             run.Step();
