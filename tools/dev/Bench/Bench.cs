@@ -9,22 +9,27 @@ readonly record struct BenchRow(string Name, double Value, double Target, string
 /// <summary>Measures the figures that have targets, and fails when one is missed.</summary>
 static class Bench
 {
-    static readonly (string Name, Func<IEnumerable<BenchRow>> Measure)[] Benchmarks =
+    /// <summary>Followed by words, it limits the pages to the screens whose names hold one of them.</summary>
+    const string ScreensOption = "--screens";
+
+    static readonly (string Name, Func<string[], IEnumerable<BenchRow>> Measure)[] Benchmarks =
     [
-        ("blocks", BlocksBench.Measure),
-        ("board", BoardBench.Measure),
+        ("blocks", _ => BlocksBench.Measure()),
+        ("board", _ => BoardBench.Measure()),
         ("pages", PageBench.Measure),
-        ("taps", TapBench.Measure),
-        ("window", WindowBench.Measure),
-        ("framework", FrameworkBench.Measure),
-        ("server", ServerBench.Measure),
+        ("taps", _ => TapBench.Measure()),
+        ("window", _ => WindowBench.Measure()),
+        ("framework", _ => FrameworkBench.Measure()),
+        ("server", _ => ServerBench.Measure()),
     ];
 
     public static Command Command { get; } =
-        new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]...", Run);
+        new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]... [{ScreensOption} WORD...]", Run);
 
-    static int Run(string[] names)
+    static int Run(string[] args)
     {
+        int screensAt = Array.IndexOf(args, ScreensOption);
+        string[] names = screensAt < 0 ? args : args[..screensAt], screens = screensAt < 0 ? [] : args[(screensAt + 1)..];
         if (names.Except(Benchmarks.Select(benchmark => benchmark.Name)).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"There is no benchmark '{unknown}'.");
@@ -33,7 +38,8 @@ static class Bench
 
         bool allMet = true;
         Console.WriteLine($"{"",-76}{"measured",12}{"target",12}");
-        foreach (var row in Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name)).SelectMany(b => b.Measure()))
+        var chosen = Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name));
+        foreach (var row in chosen.SelectMany(benchmark => benchmark.Measure(screens)))
         {
             string value = $"{row.Value:0.#} {row.Unit}", target = $"{row.Target:0.#} {row.Unit}";
             Console.WriteLine($"{row.Name,-76}{value,12}{target,12}  {(row.IsMet ? "ok" : "MISSED")}");
