@@ -23,6 +23,23 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_loaded_together_draw_as_one_parsed_on_the_spot()
+    {
+        string[] names = [.. Enumerable.Range(0, 8).Select(i => $"Art/flag{i}")];
+        foreach (string name in names)
+            Mount(name + ".svg", Sketch.Flag);
+        Texture[] loaded = [.. names.Select(name => Resources.Load<Texture>(name)!)];
+        var square = new Rect(0, 0, 40, 40);
+        var expected = Pixels(Sketch.Of(run, painter => painter.DrawPicture(Texture.FromSvg(Sketch.Flag), square)));
+
+        foreach (var texture in loaded)
+            Assert.Equal(expected, Pixels(Sketch.Of(run, painter => painter.DrawPicture(texture, square))));
+    }
+
+    static Color[] Pixels(PixelTexture picture) =>
+        [.. Enumerable.Range(0, 40 * 40).Select(i => picture[i % 40, i / 40])];
+
+    [Fact]
     public void An_asynchronous_load_arrives_in_the_next_frame()
     {
         Mount("Note.json", "\uFEFF{}");
