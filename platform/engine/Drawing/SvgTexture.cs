@@ -8,35 +8,60 @@ namespace Quarn;
 /// <summary>
 /// SVG art. Loading reads only its size. The costly parsing starts on another thread when the file is loaded, since the
 /// picture is usually drawn within a frame or two of that, and the frame that first draws it waits for what is left.
+/// A large picture, such as a background, is rasterised there as well, at its natural size on the screen.
 /// </summary>
 sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-slice", Border.Parse, default))
 {
     /// <summary>Parses one picture at a time: the SVG library keeps caches of its own that are not made for threads.</summary>
     static readonly Lock Parsing = new();
 
+    /// <summary>Below this many device pixels, rasterising on the spot costs less than a raster kept in vain.</summary>
+    const float LeastEarlyArea = 256 * 256;
+
     static Task queue = Task.CompletedTask;
+
+    /// <summary>Device pixels to one logical pixel on the screen that was drawn last.</summary>
+    internal static float ScreenScale { get; set; } = 1;
 
     readonly string source = root.ToString(SaveOptions.DisableFormatting);
     Task<Parsed>? ahead;
     SKSvg? svg;
 
-    /// <summary>Set by the thread that parses the picture: the queue's, or the main thread's if it needs it first.</summary>
-    int claimed;
+    /// <summary>Who parses the picture: nobody yet, the queue, or the main thread because it needed it first.</summary>
+    int parser;
+    const int Nobody = 0, ByQueue = 1, ByMainThread = 2, RasterTaken = 3;
 
     /// <summary>Starts parsing in the background, queued behind the pictures loaded before. For the main thread only.</summary>
     internal SvgTexture ParseAhead()
     {
-        var typeface = Font.Default.Typeface;
-        queue = ahead ??= queue.ContinueWith(_ => Claim() ? Parse(source, typeface) : default, TaskScheduler.Default);
+        var (typeface, early) = (Font.Default.Typeface, Vector2.Round(Size * ScreenScale));
+        queue = ahead ??= queue.ContinueWith(_ => Claim(ByQueue) ? Rasterised(Parse(source, typeface), early) : default, TaskScheduler.Default);
         return this;
     }
 
-    internal override void Paint(SKCanvas canvas)
+    /// <summary>Hands over the raster made in the background, when it has the size wanted. Only the first draw may take it.</summary>
+    internal SKImage? TakeEarly(Vector2 size, int width, int height)
     {
-        if ((svg ??= Finish()).Picture is not { CullRect: { Width: > 0, Height: > 0 } area } picture)
+        if (Volatile.Read(ref parser) != ByQueue || ahead!.Result.Early is not { } image
+            || Interlocked.CompareExchange(ref parser, RasterTaken, ByQueue) != ByQueue)
+        {
+            return null;
+        }
+
+        if (size == Size && image.Width == width && image.Height == height)
+            return image;
+        image.Dispose();
+        return null;
+    }
+
+    internal override void Paint(SKCanvas canvas) => Paint(canvas, svg ??= Finish(), Size);
+
+    static void Paint(SKCanvas canvas, SKSvg svg, Vector2 size)
+    {
+        if (svg.Picture is not { CullRect: { Width: > 0, Height: > 0 } area } picture)
             return;
         canvas.Save();
-        canvas.Scale(Size.X / area.Width, Size.Y / area.Height);
+        canvas.Scale(size.X / area.Width, size.Y / area.Height);
         canvas.DrawPicture(picture);
         canvas.Restore();
     }
@@ -52,13 +77,21 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
 
     SKSvg Finish()
     {
-        var (parsed, error) = Claim() ? Parse(source, Font.Default.Typeface) : ahead!.Result;
+        var (parsed, error, _) = Claim(ByMainThread) ? Parse(source, Font.Default.Typeface) : ahead!.Result;
         if (error is not null)
             Log.Error($"The picture {Name} cannot be drawn: {error}");
         return parsed;
     }
 
-    bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+    bool Claim(int who) => Interlocked.CompareExchange(ref parser, who, Nobody) == Nobody;
+
+    Parsed Rasterised(Parsed parsed, Vector2 pixels)
+    {
+        if (parsed.Error is not null || pixels.X * pixels.Y < LeastEarlyArea || pixels.X > RasterCache.MaxSide || pixels.Y > RasterCache.MaxSide)
+            return parsed;
+        var size = Size;
+        return parsed with { Early = RasterCache.Rasterise(canvas => Paint(canvas, parsed.Svg, size), new Rect(Vector2.Zero, size), (int)pixels.X, (int)pixels.Y) };
+    }
 
     static Parsed Parse(string source, SKTypeface typeface)
     {
@@ -76,7 +109,7 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         }
     }
 
-    readonly record struct Parsed(SKSvg Svg, string? Error);
+    readonly record struct Parsed(SKSvg Svg, string? Error, SKImage? Early = null);
 
     /// <summary>Lettering in art uses the game's typeface, so that it looks the same on every computer.</summary>
     sealed class DefaultTypeface(SKTypeface typeface) : ITypefaceProvider
