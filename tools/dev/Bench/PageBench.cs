@@ -22,9 +22,9 @@ static class PageBench
     /// <summary>Measures one screen in this process and prints its figures on one line, for <see cref="Measure"/>.</summary>
     public static Command ScreenCommand { get; } = new("page-frames", "NAME (one screen of bench pages)", MeasureHere);
 
-    /// <param name="words">Measures only the screens whose names hold one of them; all of them when there is none.</param>
-    public static IEnumerable<BenchRow> Measure(string[] words)
+    public static IEnumerable<BenchRow> Measure(PageChoice choice)
     {
+        string[] words = choice.Screens;
         string[] names = [.. Gallery.Screens.Select(screen => screen.Name)
             .Where(name => words is [] || words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
         if (names is [])
@@ -35,10 +35,10 @@ static class PageBench
         string tools = Published.Publish("tools/dev/Tallyon.Dev.csproj", folder.Path, "Tallyon.Dev",
             "--use-current-runtime", "--self-contained", "-p:PublishReadyToRun=true",
             "-p:TieredPGO=false", "-p:ConcurrentGarbageCollection=false");
-        return Measure(tools, names);
+        return Measure(tools, names, choice.Rounds);
     }
 
-    static List<BenchRow> Measure(string tools, string[] names)
+    static List<BenchRow> Measure(string tools, string[] names, int rounds)
     {
         List<(string Name, double Copies)> atRest = [], openings = [];
         List<BenchRow> rows = [];
@@ -46,13 +46,15 @@ static class PageBench
         {
             // Each screen starts a game of its own, so this takes minutes.
             Console.Error.Write($"\rPages: {number + 1} of {names.Length}        ");
-            if (Run(tools, name) is not { } figures)
+            ScreenFigures?[] runs = [.. Enumerable.Range(0, rounds).Select(_ => Run(tools, name))];
+            if (runs.Contains(null))
             {
                 rows.Add(new($"{name}: could not be brought up", double.NaN, 0, ""));
                 continue;
             }
 
-            atRest.Add((name, figures.AtRest));
+            var figures = runs.OrderBy(run => run!.Opening).ElementAt(rounds / 2)!;
+            atRest.Add((name, runs.Select(run => run!.AtRest).Order().ElementAt(rounds / 2)));
             openings.Add(($"{figures.OpenedPage} in {name}, {figures.Compiled} methods compiled", figures.Opening));
         }
 
