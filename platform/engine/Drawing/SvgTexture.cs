@@ -25,32 +25,45 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
 
     readonly string source = root.ToString(SaveOptions.DisableFormatting);
     Task<Parsed>? ahead;
+    Task<SKImage?>? early;
+    Vector2 earlyPixels;
     SKSvg? svg;
 
     /// <summary>Who parses the picture: nobody yet, the queue, or the main thread because it needed it first.</summary>
     int parser;
-    const int Nobody = 0, ByQueue = 1, ByMainThread = 2, RasterTaken = 3;
+    const int Nobody = 0, ByQueue = 1, ByMainThread = 2;
+
+    /// <summary>Set by the first draw, which alone may take the raster made in the background.</summary>
+    int earlyAsked;
 
     /// <summary>Starts parsing in the background, queued behind the pictures loaded before. For the main thread only.</summary>
     internal SvgTexture ParseAhead()
     {
-        var (typeface, early) = (Font.Default.Typeface, Vector2.Round(Size * ScreenScale));
-        queue = ahead ??= queue.ContinueWith(_ => Claim(ByQueue) ? Rasterised(Parse(source, typeface), early) : default, TaskScheduler.Default);
+        if (ahead is not null)
+            return this;
+        var typeface = Font.Default.Typeface;
+        queue = ahead = queue.ContinueWith(_ => Claim(ByQueue) ? Parse(source, typeface) : default, TaskScheduler.Default);
+        earlyPixels = Vector2.Round(Size * ScreenScale);
+        bool isLarge = earlyPixels.X * earlyPixels.Y >= LeastEarlyArea;
+        if (isLarge && earlyPixels.X <= RasterCache.MaxSide && earlyPixels.Y <= RasterCache.MaxSide)
+        {
+            var (size, pixels) = (Size, earlyPixels);
+            early = ahead.ContinueWith(parsing => parsing.Result is { Svg: { } parsed, Error: null }
+                ? RasterCache.Rasterise(canvas => Paint(canvas, parsed, size), new Rect(Vector2.Zero, size), (int)pixels.X, (int)pixels.Y)
+                : null, TaskScheduler.Default);
+        }
+
         return this;
     }
 
-    /// <summary>Hands over the raster made in the background, when it has the size wanted. Only the first draw may take it.</summary>
+    /// <summary>Hands over the raster made in the background, waiting for it if need be, when it has the size wanted.</summary>
     internal SKImage? TakeEarly(Vector2 size, int width, int height)
     {
-        if (Volatile.Read(ref parser) != ByQueue || ahead!.Result.Early is not { } image
-            || Interlocked.CompareExchange(ref parser, RasterTaken, ByQueue) != ByQueue)
-        {
+        if (early is null || Interlocked.Exchange(ref earlyAsked, 1) == 1)
             return null;
-        }
-
-        if (size == Size && image.Width == width && image.Height == height)
-            return image;
-        image.Dispose();
+        if (size == Size && new Vector2(width, height) == earlyPixels && Volatile.Read(ref parser) == ByQueue)
+            return early.Result;
+        early.ContinueWith(making => making.Result?.Dispose(), TaskScheduler.Default);
         return null;
     }
 
@@ -77,21 +90,13 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
 
     SKSvg Finish()
     {
-        var (parsed, error, _) = Claim(ByMainThread) ? Parse(source, Font.Default.Typeface) : ahead!.Result;
+        var (parsed, error) = Claim(ByMainThread) ? Parse(source, Font.Default.Typeface) : ahead!.Result;
         if (error is not null)
             Log.Error($"The picture {Name} cannot be drawn: {error}");
         return parsed;
     }
 
     bool Claim(int who) => Interlocked.CompareExchange(ref parser, who, Nobody) == Nobody;
-
-    Parsed Rasterised(Parsed parsed, Vector2 pixels)
-    {
-        if (parsed.Error is not null || pixels.X * pixels.Y < LeastEarlyArea || pixels.X > RasterCache.MaxSide || pixels.Y > RasterCache.MaxSide)
-            return parsed;
-        var size = Size;
-        return parsed with { Early = RasterCache.Rasterise(canvas => Paint(canvas, parsed.Svg, size), new Rect(Vector2.Zero, size), (int)pixels.X, (int)pixels.Y) };
-    }
 
     static Parsed Parse(string source, SKTypeface typeface)
     {
@@ -109,7 +114,7 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         }
     }
 
-    readonly record struct Parsed(SKSvg Svg, string? Error, SKImage? Early = null);
+    readonly record struct Parsed(SKSvg Svg, string? Error);
 
     /// <summary>Lettering in art uses the game's typeface, so that it looks the same on every computer.</summary>
     sealed class DefaultTypeface(SKTypeface typeface) : ITypefaceProvider
