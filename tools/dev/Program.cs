@@ -3,6 +3,7 @@ using Tallyon.Dev;
 Command[] commands =
 [
     Bench.Command,
+    PageBench.ScreenCommand,
     GalleryCommand.Command,
     ServeCommand.Command,
     SoakCommand.Command,

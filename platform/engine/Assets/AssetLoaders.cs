@@ -7,7 +7,7 @@ public sealed class AssetLoaders
 {
     readonly Dictionary<string, Func<AssetFile, EngineObject>> byExtension = new(StringComparer.OrdinalIgnoreCase)
     {
-        [".svg"] = file => new SvgTexture(file.ReadXml()),
+        [".svg"] = file => new SvgTexture(file.ReadXml()).ParseAhead(),
         [".png"] = file => Texture.Decode(file.ReadBytes()) ?? throw new FormatException("The file is not a picture."),
         [".ttf"] = file => Font.FromBytes(file.ReadBytes()),
         [".gif"] = file => new VideoClip(file.ReadBytes()),

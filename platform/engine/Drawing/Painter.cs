@@ -63,6 +63,8 @@ public sealed partial class Painter : IDisposable
         target.ResetMatrix();
         target.ClipRect(surfaceArea);
         rasters.NextFrame();
+        if (!still)
+            SvgTexture.ScreenScale = pixelScale;
     }
 
     public void End()

@@ -14,7 +14,7 @@ sealed class RasterCache : IDisposable
     const int SweepInterval = 30;
     const int IdleFrames = 1800;
     const long BudgetBytes = 64 << 20;
-    const float MaxSide = 4096;
+    public const float MaxSide = 4096;
 
     /// <summary>How far a rung of the ladder is enlarged before the next one takes over.</summary>
     const float MaxEnlargement = 1.25f;
@@ -84,7 +84,9 @@ sealed class RasterCache : IDisposable
         {
             var box = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Abs(key.Across) + Vector2.Abs(key.Down)));
             var (width, height) = ((int)box.X, (int)box.Y);
-            var image = key.Source is IArtwork art ? Rasterise(art, key.Size, width, height) : Resample(key, width, height);
+            var image = key.Source is IArtwork art
+                ? (art as SvgTexture)?.TakeEarly(key.Size, width, height) ?? Rasterise(art, key.Size, width, height)
+                : Resample(key, width, height);
             entries[key] = entry = new Entry(image, 4L * width * height);
             bytes += entry.Bytes;
             RastersMade += key.Source is IArtwork ? 1 : 0;
@@ -106,14 +108,17 @@ sealed class RasterCache : IDisposable
         }
     }
 
-    public static SKImage Rasterise(IArtwork art, Vector2 size, int width, int height)
+    public static SKImage Rasterise(IArtwork art, Vector2 size, int width, int height) =>
+        Rasterise(canvas => art.Paint(canvas, size), art.Extent(size), width, height);
+
+    /// <summary>Paints the extent over the whole raster. Any thread may call this, with artwork that nothing changes.</summary>
+    public static SKImage Rasterise(Action<SKCanvas> paint, Rect extent, int width, int height)
     {
-        var extent = art.Extent(size);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(width / extent.Width, height / extent.Height);
         surface.Canvas.Translate(-extent.X, -extent.Y);
-        art.Paint(surface.Canvas, size);
+        paint(surface.Canvas);
 
         // A raster known to be opaque is copied instead of blended.
         using var pixels = surface.PeekPixels();

@@ -5,7 +5,11 @@ using Svg.Skia.TypefaceProviders;
 
 namespace Quarn;
 
-/// <summary>SVG art. Loading reads only its size; the costly parsing waits until it is first drawn.</summary>
+/// <summary>
+/// SVG art. Loading reads only its size. The costly parsing starts on another thread when the file is loaded, since the
+/// picture is usually drawn within a frame or two of that, and the frame that first draws it waits for what is left.
+/// A large picture, such as a background, is rasterised there as well, at its natural size on the screen.
+/// </summary>
 sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-slice", Border.Parse, default))
 {
     /// <summary>Holds each kind of element that the library's set-up reads up on.</summary>
@@ -22,18 +26,70 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         </svg>
         """;
 
-    /// <summary>The library's set-up, which the first picture that it reads would pay for: a tenth of a second.</summary>
-    static Task? readerSetUp;
+    /// <summary>Parses one picture at a time: the SVG library keeps caches of its own that are not made for threads.</summary>
+    static readonly Lock Parsing = new();
+
+    /// <summary>Below this many device pixels, rasterising on the spot costs less than a raster kept in vain.</summary>
+    const float LeastEarlyArea = 256 * 256;
+
+    static Task queue = Task.CompletedTask;
+    static bool isReaderSetUp;
+
+    /// <summary>Device pixels to one logical pixel on the screen that was drawn last.</summary>
+    internal static float ScreenScale { get; set; } = 1;
 
     readonly string source = root.ToString(SaveOptions.DisableFormatting);
+    Task<Parsed>? ahead;
+    Task<SKImage?>? early;
+    Vector2 earlyPixels;
     SKSvg? svg;
 
-    internal override void Paint(SKCanvas canvas)
+    /// <summary>Who parses the picture: nobody yet, the queue, or the main thread because it needed it first.</summary>
+    int parser;
+    const int Nobody = 0, ByQueue = 1, ByMainThread = 2;
+
+    /// <summary>Set by the first draw, which alone may take the raster made in the background.</summary>
+    int earlyAsked;
+
+    /// <summary>Starts parsing in the background, queued behind the pictures loaded before. For the main thread only.</summary>
+    internal SvgTexture ParseAhead()
     {
-        if ((svg ??= Parse()).Picture is not { CullRect: { Width: > 0, Height: > 0 } area } picture)
+        if (ahead is not null)
+            return this;
+        var typeface = Font.Default.Typeface;
+        queue = ahead = queue.ContinueWith(_ => Claim(ByQueue) ? Parse(source, typeface) : default, TaskScheduler.Default);
+        earlyPixels = Vector2.Round(Size * ScreenScale);
+        bool isLarge = earlyPixels.X * earlyPixels.Y >= LeastEarlyArea;
+        if (isLarge && earlyPixels.X <= RasterCache.MaxSide && earlyPixels.Y <= RasterCache.MaxSide)
+        {
+            var (size, pixels) = (Size, earlyPixels);
+            early = ahead.ContinueWith(parsing => parsing.Result is { Svg: { } parsed, Error: null }
+                ? RasterCache.Rasterise(canvas => Paint(canvas, parsed, size), new Rect(Vector2.Zero, size), (int)pixels.X, (int)pixels.Y)
+                : null, TaskScheduler.Default);
+        }
+
+        return this;
+    }
+
+    /// <summary>Hands over the raster made in the background, waiting for it if need be, when it has the size wanted.</summary>
+    internal SKImage? TakeEarly(Vector2 size, int width, int height)
+    {
+        if (early is null || Interlocked.Exchange(ref earlyAsked, 1) == 1)
+            return null;
+        if (size == Size && new Vector2(width, height) == earlyPixels && Volatile.Read(ref parser) == ByQueue)
+            return early.Result;
+        early.ContinueWith(making => making.Result?.Dispose(), TaskScheduler.Default);
+        return null;
+    }
+
+    internal override void Paint(SKCanvas canvas) => Paint(canvas, svg ??= Finish(), Size);
+
+    static void Paint(SKCanvas canvas, SKSvg svg, Vector2 size)
+    {
+        if (svg.Picture is not { CullRect: { Width: > 0, Height: > 0 } area } picture)
             return;
         canvas.Save();
-        canvas.Scale(Size.X / area.Width, Size.Y / area.Height);
+        canvas.Scale(size.X / area.Width, size.Y / area.Height);
         canvas.DrawPicture(picture);
         canvas.Restore();
     }
@@ -47,37 +103,57 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         static float Length(string text) => float.Parse(text.Replace("px", ""));
     }
 
-    /// <summary>Sets the library up on another thread, so that the first picture costs no more than the others.</summary>
-    internal static void SetUpReader() => readerSetUp ??= Task.Run(() =>
+    /// <summary>
+    /// Sets the library up at the head of the parsing queue, so that the first picture costs no more than the others:
+    /// the set-up alone takes a tenth of a second. For the main thread only.
+    /// </summary>
+    internal static void SetUpReader()
     {
-        using var sample = new SKSvg();
-        sample.FromSvg(Sample);
-    });
+        if (isReaderSetUp)
+            return;
+        isReaderSetUp = true;
+        queue = queue.ContinueWith(_ =>
+        {
+            lock (Parsing)
+            {
+                using var sample = new SKSvg();
+                sample.FromSvg(Sample);
+            }
+        }, TaskScheduler.Default);
+    }
 
-    SKSvg Parse()
+    SKSvg Finish()
     {
-        // The library is not made to be set up by two threads at once.
-        if (readerSetUp != null)
-            Task.WaitAny(readerSetUp);
-
-        var parsed = new SKSvg();
-        parsed.Settings.TypefaceProviders = [new DefaultTypeface()];
-        try
-        {
-            parsed.FromSvg(source);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"The picture {Name} cannot be drawn: {error.Message}");
-        }
-
+        var (parsed, error) = Claim(ByMainThread) ? Parse(source, Font.Default.Typeface) : ahead!.Result;
+        if (error is not null)
+            Log.Error($"The picture {Name} cannot be drawn: {error}");
         return parsed;
     }
 
+    bool Claim(int who) => Interlocked.CompareExchange(ref parser, who, Nobody) == Nobody;
+
+    static Parsed Parse(string source, SKTypeface typeface)
+    {
+        var parsed = new SKSvg();
+        parsed.Settings.TypefaceProviders = [new DefaultTypeface(typeface)];
+        try
+        {
+            lock (Parsing)
+                parsed.FromSvg(source);
+            return new(parsed, null);
+        }
+        catch (Exception error)
+        {
+            return new(parsed, error.Message);
+        }
+    }
+
+    readonly record struct Parsed(SKSvg Svg, string? Error);
+
     /// <summary>Lettering in art uses the game's typeface, so that it looks the same on every computer.</summary>
-    sealed class DefaultTypeface : ITypefaceProvider
+    sealed class DefaultTypeface(SKTypeface typeface) : ITypefaceProvider
     {
         public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            Font.Default.Typeface;
+            typeface;
     }
 }

@@ -11,6 +11,7 @@ public sealed class TransientAttribute : Attribute;
 sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {
     static readonly ConcurrentDictionary<Type, AuthoredMember[]> ByType = new();
+    static readonly ConcurrentDictionary<(Type, string), AuthoredMember?> ByName = new();
 
     public static AuthoredMember[] Of(Type type) => ByType.GetOrAdd(type, static type =>
     [
@@ -22,11 +23,11 @@ sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, 
     ]);
 
     /// <summary>Ignores case. Transient members count too: a template may set stored values through them.</summary>
-    public static AuthoredMember? Named(Type type, string name) =>
-        type.GetMember(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase)
-            .OrderByDescending(member => member.Name == name)
+    public static AuthoredMember? Named(Type type, string name) => ByName.GetOrAdd((type, name), static key =>
+        key.Item1.GetMember(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase)
+            .OrderByDescending(member => member.Name == key.Item2)
             .Select(Describe)
-            .FirstOrDefault(member => member is not null);
+            .FirstOrDefault(member => member is not null));
 
     static AuthoredMember? Describe(MemberInfo member) => member switch
     {

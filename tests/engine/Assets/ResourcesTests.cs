@@ -22,6 +22,27 @@ public sealed class ResourcesTests : IDisposable
         Assert.NotSame(texture, Resources.Load<Texture>("Art/flag"));
     }
 
+    /// <param name="side">Small pictures are only parsed ahead; large ones are rasterised ahead as well.</param>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(300)]
+    public void Pictures_loaded_together_draw_as_one_made_on_the_spot(int side)
+    {
+        string svg = Sketch.Flag.Replace("viewBox=", $"width=\"{side}\" height=\"{side}\" viewBox=");
+        string[] names = [.. Enumerable.Range(0, 6).Select(i => $"Art/flag{i}")];
+        foreach (string name in names)
+            Mount(name + ".svg", svg);
+        Texture[] loaded = [.. names.Select(name => Resources.Load<Texture>(name)!)];
+        var square = new Rect(0, 0, side, side);
+        var expected = Pixels(Sketch.Of(run, painter => painter.DrawPicture(Texture.FromSvg(svg), square)), side);
+
+        foreach (var texture in loaded)
+            Assert.Equal(expected, Pixels(Sketch.Of(run, painter => painter.DrawPicture(texture, square)), side));
+    }
+
+    static Color[] Pixels(PixelTexture picture, int side) =>
+        [.. Enumerable.Range(0, side * side).Select(i => picture[i % side, i / side])];
+
     [Fact]
     public void An_asynchronous_load_arrives_in_the_next_frame()
     {

@@ -6,25 +6,46 @@ readonly record struct BenchRow(string Name, double Value, double Target, string
     public bool IsMet => Value <= Target;
 }
 
+/// <param name="Screens">The pages are measured only on the screens whose names hold one of these; on all when there is none.</param>
+/// <param name="Rounds">Fresh starts of each screen, whose median figures count, so that a busy moment of the computer weighs less.</param>
+readonly record struct PageChoice(string[] Screens, int Rounds);
+
 /// <summary>Measures the figures that have targets, and fails when one is missed.</summary>
 static class Bench
 {
-    static readonly (string Name, Func<IEnumerable<BenchRow>> Measure)[] Benchmarks =
+    const string ScreensOption = "--screens", RoundsOption = "--rounds";
+
+    static readonly (string Name, Func<PageChoice, IEnumerable<BenchRow>> Measure)[] Benchmarks =
     [
-        ("blocks", BlocksBench.Measure),
-        ("board", BoardBench.Measure),
+        ("blocks", _ => BlocksBench.Measure()),
+        ("board", _ => BoardBench.Measure()),
         ("pages", PageBench.Measure),
-        ("taps", TapBench.Measure),
-        ("window", WindowBench.Measure),
-        ("framework", FrameworkBench.Measure),
-        ("server", ServerBench.Measure),
+        ("taps", _ => TapBench.Measure()),
+        ("window", _ => WindowBench.Measure()),
+        ("framework", _ => FrameworkBench.Measure()),
+        ("server", _ => ServerBench.Measure()),
     ];
 
     public static Command Command { get; } =
-        new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]...", Run);
+        new("bench", $"[{string.Join('|', Benchmarks.Select(benchmark => benchmark.Name))}]... [{RoundsOption} N] [{ScreensOption} WORD...]", Run);
 
-    static int Run(string[] names)
+    static int Run(string[] args)
     {
+        int screensAt = Array.IndexOf(args, ScreensOption) is >= 0 and var at ? at : args.Length;
+        int roundsAt = Array.IndexOf(args, RoundsOption);
+        var choice = new PageChoice(args[Math.Min(args.Length, screensAt + 1)..], 1);
+        if (roundsAt >= 0)
+        {
+            if (roundsAt + 1 >= screensAt || !int.TryParse(args[roundsAt + 1], out int rounds) || rounds < 1)
+            {
+                Console.Error.WriteLine($"{RoundsOption} takes a number from 1 up.");
+                return 2;
+            }
+
+            choice = choice with { Rounds = rounds };
+        }
+
+        string[] names = args[..(roundsAt >= 0 ? Math.Min(roundsAt, screensAt) : screensAt)];
         if (names.Except(Benchmarks.Select(benchmark => benchmark.Name)).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"There is no benchmark '{unknown}'.");
@@ -33,7 +54,8 @@ static class Bench
 
         bool allMet = true;
         Console.WriteLine($"{"",-76}{"measured",12}{"target",12}");
-        foreach (var row in Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name)).SelectMany(b => b.Measure()))
+        var chosen = Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name));
+        foreach (var row in chosen.SelectMany(benchmark => benchmark.Measure(choice)))
         {
             string value = $"{row.Value:0.#} {row.Unit}", target = $"{row.Target:0.#} {row.Unit}";
             Console.WriteLine($"{row.Name,-76}{value,12}{target,12}  {(row.IsMet ? "ok" : "MISSED")}");

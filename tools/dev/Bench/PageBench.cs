@@ -1,51 +1,122 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
 using Velkor;
 
 namespace Tallyon.Dev;
 
-/// <summary>Every screen of the gallery: the frame that first shows each page, and the frames once it is at rest.</summary>
+/// <summary>
+/// Every screen of the gallery: the frame that first shows each page, and the frames once it is at rest. Each screen
+/// runs in a process of its own, started from these tools published as the game is: ready to run, with the game's
+/// runtime settings. So a page's first frame pays what it pays a player (the first compile of whatever the
+/// ready-to-run code leaves to the JIT, loading types, pictures and packages, building widgets, laying out text, and
+/// the board where the page opens with it), but not the compile of all the game's code.
+/// </summary>
 static class PageBench
 {
-    // Long enough for the hot code to be compiled again with full optimisation, which a fresh isolation needs.
+    // Enough for the hot code to be compiled again with full optimisation.
     const int WarmUpFrames = 300, Frames = 120;
 
-    public static IEnumerable<BenchRow> Measure()
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <summary>Measures one screen in this process and prints its figures on one line, for <see cref="Measure"/>.</summary>
+    public static Command ScreenCommand { get; } = new("page-frames", "NAME (one screen of bench pages)", MeasureHere);
+
+    public static IEnumerable<BenchRow> Measure(PageChoice choice)
+    {
+        string[] words = choice.Screens;
+        string[] names = [.. Gallery.Screens.Select(screen => screen.Name)
+            .Where(name => words is [] || words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))];
+        if (names is [])
+            return [new($"No screen is named like {string.Join(" or ", words)}", double.NaN, 0, "")];
+
+        using var folder = new TempFolder();
+        Console.Error.Write("Pages: publishing the tools");
+        string tools = Published.Publish("tools/dev/Tallyon.Dev.csproj", folder.Path, "Tallyon.Dev",
+            "--use-current-runtime", "--self-contained", "-p:PublishReadyToRun=true",
+            "-p:TieredPGO=false", "-p:ConcurrentGarbageCollection=false");
+        return Measure(tools, names, choice.Rounds);
+    }
+
+    static List<BenchRow> Measure(string tools, string[] names, int rounds)
     {
         List<(string Name, double Copies)> atRest = [], openings = [];
-        var failed = new List<string>();
-        string[] names = [.. Gallery.Screens.Select(screen => screen.Name)];
+        List<BenchRow> rows = [];
         foreach (var (number, name) in names.Index())
         {
             // Each screen starts a game of its own, so this takes minutes.
-            Console.Error.Write($"\rPages: {number + 1} of {names.Length}");
-            var (rest, opening, openedPage, error) = Isolation.Run(() => Watch(name));
-            if (error is not null)
+            Console.Error.Write($"\rPages: {number + 1} of {names.Length}        ");
+            ScreenFigures?[] runs = [.. Enumerable.Range(0, rounds).Select(_ => Run(tools, name))];
+            if (runs.Contains(null))
             {
-                Console.Error.WriteLine($"\r{name}: {error}");
-                failed.Add(name);
+                rows.Add(new($"{name}: could not be brought up", double.NaN, 0, ""));
                 continue;
             }
 
-            atRest.Add((name, rest));
-            openings.Add(($"{openedPage} in {name}", opening));
+            var figures = runs.OrderBy(run => run!.Opening).ElementAt(rounds / 2)!;
+            atRest.Add((name, runs.Select(run => run!.AtRest).Order().ElementAt(rounds / 2)));
+            openings.Add(($"{figures.OpenedPage} in {name}, {figures.Compiled} methods compiled", figures.Opening));
         }
 
         Console.Error.WriteLine($"\rSlowest at rest: {Slowest(atRest)}");
         Console.Error.WriteLine($"Slowest first frames: {Slowest(openings)}");
-        foreach (string name in failed)
-            yield return new($"{name}: could not be brought up", double.NaN, 0, "");
         if (atRest.MaxBy(screen => screen.Copies) is var (restName, restCopies))
-            yield return new($"Any page at rest: median frame in screen copies ({restName})", restCopies, 25, "x");
+            rows.Add(new($"Any page at rest: median frame in screen copies ({restName})", restCopies, 25, "x"));
         if (openings.MaxBy(screen => screen.Copies) is var (openingName, openingCopies))
-            yield return new($"Any page's first frame in screen copies ({openingName})", openingCopies, 170, "x");
+            rows.Add(new($"Any page's first frame in screen copies ({openingName.Split(',')[0]})", openingCopies, 170, "x"));
+        return rows;
     }
 
     static string Slowest(List<(string Name, double Copies)> figures) =>
-        string.Join(", ", figures.OrderByDescending(figure => figure.Copies).Take(6)
-            .Select(figure => $"{figure.Name} {figure.Copies:0}x"));
+        string.Join("; ", figures.OrderByDescending(figure => figure.Copies).Take(6)
+            .Select(figure => $"{figure.Name}: {figure.Copies:0}x"));
+
+    /// <summary>Answers nothing, and says why on the error stream, when the screen could not be measured.</summary>
+    static ScreenFigures? Run(string tools, string name)
+    {
+        var start = new ProcessStartInfo(tools, [ScreenCommand.Name, name])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var said = process.StandardOutput.ReadToEndAsync();
+        var complaints = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            Console.Error.WriteLine($"\r{name}: gave up after {Patience.TotalMinutes} minutes");
+            return null;
+        }
+
+        if (process.ExitCode == 0 && ScreenFigures.Parse(said.Result) is { } figures)
+            return figures;
+        Console.Error.WriteLine($"\r{name}: {complaints.Result.Trim()}");
+        return null;
+    }
+
+    static int MeasureHere(string[] args)
+    {
+        if (args is not [var name] || Gallery.Screens.All(screen => screen.Name != name))
+        {
+            Console.Error.WriteLine($"Usage: {ScreenCommand.Name} NAME, where NAME is one of the gallery's screens");
+            return 2;
+        }
+
+        try
+        {
+            Console.WriteLine(Watch(name).ToString());
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
 
     /// <summary>Brings the screen up with every frame drawn, timing the frames that show a page for the first time.</summary>
-    static (double AtRest, double Opening, string OpenedPage, string? Error) Watch(string name)
+    static ScreenFigures Watch(string name)
     {
         var screen = Gallery.Screens.Single(screen => screen.Name == name);
         OpeningProbe? probe = null;
@@ -66,18 +137,27 @@ static class PageBench
                 run.Engine.RemoveOverlay(probe!);
                 atRest = FrameCost.Measure(run, warmUpFrames: WarmUpFrames, frames: Frames).ScreenCopies;
             });
-            var (page, opening) = probe!.Slowest;
-            return (atRest, opening, page, null);
-        }
-        catch (Exception failure)
-        {
-            return (0, 0, "", failure.Message);
+            var (page, opening, compiled) = probe!.Slowest;
+            return new(atRest, opening, compiled, page);
         }
         finally
         {
             HeadlessRun.Started = null;
             probe?.Dispose();
         }
+    }
+
+    /// <param name="Compiled">Methods that the JIT compiled for the first time in the slowest first frame.</param>
+    sealed record ScreenFigures(double AtRest, double Opening, long Compiled, string OpenedPage)
+    {
+        public override string ToString() => string.Join('\t',
+            AtRest.ToString("R", CultureInfo.InvariantCulture), Opening.ToString("R", CultureInfo.InvariantCulture),
+            Compiled.ToString(CultureInfo.InvariantCulture), OpenedPage);
+
+        public static ScreenFigures? Parse(string line) => line.Trim().Split('\t') is [var rest, var opening, var compiled, var page]
+            ? new(double.Parse(rest, CultureInfo.InvariantCulture), double.Parse(opening, CultureInfo.InvariantCulture),
+                long.Parse(compiled, CultureInfo.InvariantCulture), page)
+            : null;
     }
 
     /// <summary>
@@ -91,23 +171,23 @@ static class PageBench
         readonly HashSet<string> seen = [];
         readonly List<string> opened = [];
         readonly List<long> copyTimes = [];
-        readonly List<(string Page, long Time)> openings = [];
-        long lastStepped;
+        readonly List<(string Page, long Time, long Compiled)> openings = [];
+        long lastStepped, compiledBefore;
 
         /// <summary>The game's start builds the main menu in one frame, which the start's own figure covers.</summary>
         bool startedBeforeThisFrame;
 
         public DrawTarget Target => screen.Target;
 
-        public (string Page, double Copies) Slowest
+        public (string Page, double Copies, long Compiled) Slowest
         {
             get
             {
                 if (openings is [] || copyTimes is [])
-                    return ("no page", 0);
+                    return ("no page", 0, 0);
                 double copyTime = copyTimes.Order().ElementAt(copyTimes.Count / 2);
-                var (page, time) = openings.MaxBy(opening => opening.Time);
-                return (page, time / copyTime);
+                var (page, time, compiled) = openings.MaxBy(opening => opening.Time);
+                return (page, time / copyTime, compiled);
             }
         }
 
@@ -120,10 +200,11 @@ static class PageBench
         public override void Draw(Painter painter)
         {
             long now = Stopwatch.GetTimestamp();
+            long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
             if (lastStepped != 0)
             {
                 foreach (string page in opened)
-                    openings.Add((page, now - lastStepped));
+                    openings.Add((page, now - lastStepped, compiled));
             }
 
             opened.Clear();
@@ -132,7 +213,11 @@ static class PageBench
             startedBeforeThisFrame = AppGlobal.IsGameStart;
         }
 
-        public void Stepped() => lastStepped = Stopwatch.GetTimestamp();
+        public void Stepped()
+        {
+            lastStepped = Stopwatch.GetTimestamp();
+            compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+        }
 
         public void Dispose()
         {

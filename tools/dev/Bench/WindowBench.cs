@@ -32,8 +32,8 @@ static class WindowBench
         }
 
         using var folder = new TempFolder();
-        string game = Publish("desktop/Tallyon.Desktop.csproj", Path.Combine(folder.Path, "game"), "tallyon");
-        string bare = Publish(
+        string game = Published.Publish("desktop/Tallyon.Desktop.csproj", Path.Combine(folder.Path, "game"), "tallyon");
+        string bare = Published.Publish(
             "tools/barewindow/Tallyon.BareWindow.csproj", Path.Combine(folder.Path, "bare"), "bare-window");
         List<(TimeSpan Start, long Peak)> games = [], bares = [];
         for (int round = 0; round < Rounds; round++)
@@ -54,24 +54,6 @@ static class WindowBench
             new($"Peak memory in the window ({gamePeak:0} MB), in a bare window's ({barePeak:0} MB)",
                 gamePeak / barePeak, 2.5, "x"),
         ];
-    }
-
-    /// <summary>Publishes the project as a player gets it, and answers the path of its executable.</summary>
-    static string Publish(string project, string output, string executable)
-    {
-        string root = SolutionFolder();
-        string[] args = ["publish", Path.Combine(root, project), "-c", "Release", "-o", output];
-        var publish = Process.Start(new ProcessStartInfo("dotnet", args)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var said = publish.StandardOutput.ReadToEndAsync();
-        string complaints = publish.StandardError.ReadToEnd();
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException($"Publishing {project} failed:\n{said.Result}{complaints}");
-        return Path.Combine(output, OperatingSystem.IsWindows() ? executable + ".exe" : executable);
     }
 
     /// <summary>
@@ -107,17 +89,6 @@ static class WindowBench
                 process.Kill(entireProcessTree: true);
             process.WaitForExit();
         }
-    }
-
-    static string SolutionFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Tallyon.slnx")))
-                return folder.FullName;
-        }
-
-        throw new InvalidOperationException("The bench runs from a build inside the source tree.");
     }
 
     static double Median<T>(List<T> runs, Func<T, double> figure) => runs.Select(figure).Order().ElementAt(runs.Count / 2);
