@@ -42,7 +42,7 @@ public sealed partial class BlockEntity : BaseEntity
         {
             field = Math.Max(1, value);
             mNumText.Text = field.ToString();
-            mNumText.Style = Theme.Text($"block.{Palettes[field % 10]}");
+            mNumText.Style = NumberStyle(field);
             mBgRender.Sprite = mmCanvas.numberSprites[field % 10];
             mEffectRender.Color = NumToColor(field) with { A = EffectAlpha };
         }
@@ -82,6 +82,9 @@ public sealed partial class BlockEntity : BaseEntity
     MmCanvas mmCanvas => field ??= MmCanvas.Instance ?? throw new InvalidOperationException("The scene has no block pictures.");
 
     public static Color NumToColor(int number) => GameConst.BLOCK_COLORS[Math.Max(0, (number - 1) % GameConst.BLOCK_COLORS.Length)];
+
+    /// <summary>White, with an outline in the lip colour of the block that shows the number.</summary>
+    public static TextStyle NumberStyle(int number) => Theme.Text($"block.{Palettes[Math.Max(0, number) % 10]}");
 
     public void OnClickEvent() => board.DispatchBlockClickEvent(this);
 

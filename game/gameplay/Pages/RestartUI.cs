@@ -19,7 +19,12 @@ public sealed class RestartUI(RestartUICtrl ctrl) : Page<RestartUICtrl, com_play
         var record = PreferencesMgr.Instance;
         ui.text_highestScore.Text = ((int)record.Max_score).ToString();
         ui.text_score.Text = record.Exp.ToString();
-        ui.com_block.text_block.Text = record.HighestNumber.ToString();
+        var digit = ui.com_block.text_block;
+        digit.Text = record.HighestNumber.ToString();
+        digit.Style = BlockEntity.NumberStyle(record.HighestNumber) with { Size = digit.Style.Size };
         ui.com_block.img_block.Url = MmGlobalCtrl.instance.GetUrlNumber(record.HighestNumber);
+
+        // A score that sets or equals the best is celebrated; the best rises with the score during play.
+        ui.confetti.Visible = record.Exp > 0 && record.Exp >= record.Max_score;
     }
 }

@@ -7,7 +7,10 @@ public sealed class ScreenText : Behaviour
     public Color Color { get; set; } = Color.White;
     public int FontSize { get; set; } = 20;
 
-    /// <summary>Where the top left of the line is, in logical pixels from the bottom left of the screen.</summary>
+    /// <summary>
+    /// Where the top left of the line is, in logical pixels from the bottom left of the screen, or from the top of what
+    /// another overlay keeps covered there.
+    /// </summary>
     public Vector2 PixelOffset { get; set; }
 
     Line Shown => field ??= new Line(this);
@@ -27,10 +30,19 @@ public sealed class ScreenText : Behaviour
 
             var style = Theme.Text("prose") with { Size = source.FontSize, Color = source.Color, Wrap = false };
             var size = new Vector2(TextLayout.Measure(source.Text, style).X, source.FontSize) + 2 * Padding;
-            var corner = new Vector2(source.PixelOffset.X, Screen.Height - source.PixelOffset.Y);
+            var corner = new Vector2(source.PixelOffset.X, Screen.Height - Floor() - source.PixelOffset.Y);
             var pill = new Rect(Vector2.Max(Vector2.Zero, Vector2.Min(corner, Screen.Size - size)), size);
             painter.FillRect(pill, Theme.Color("well@0.9"), size.Y / 2);
             painter.DrawText(source.Text, style, pill);
+        }
+
+        static float Floor()
+        {
+            var overlays = Engine.Current.Overlays;
+            float floor = 0;
+            for (int i = 0; i < overlays.Count; i++)
+                floor = MathF.Max(floor, overlays[i].CoveredBottom);
+            return floor;
         }
     }
 }

@@ -13,6 +13,9 @@ public abstract class Overlay : IPointerLayer
     {
     }
 
+    /// <summary>How far up from the bottom of the screen it keeps the screen covered, in logical pixels.</summary>
+    public virtual float CoveredBottom => 0;
+
     public virtual bool Hits(Vector2 point) => false;
 
     public virtual void OnPointer(PointerEvent pointer)

@@ -17,6 +17,8 @@ sealed class Banner(bool localPlay) : Overlay
 
     static Rect Centre => Bottom with { Y = (Screen.Height - Height) / 2 };
 
+    public override float CoveredBottom => Text != null ? Height : 0;
+
     public override bool Hits(Vector2 point) => (Text != null && Bottom.Contains(point)) || (InCentre && Centre.Contains(point));
 
     public override void Draw(Painter painter)

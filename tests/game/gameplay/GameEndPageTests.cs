@@ -74,6 +74,25 @@ public sealed class GameEndPageTests
         Assert.Equal(0, PreferencesMgr.Instance.TodayRevivalCount);
     });
 
+    [Theory]
+    [InlineData(860, 860, true)]
+    [InlineData(860, 5000, false)]
+    [InlineData(0, 0, false)]
+    public void Confetti_falls_on_a_score_that_reaches_the_best_and_the_block_reads_as_on_the_board(
+        int score, int best, bool celebrated) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        var record = PreferencesMgr.Instance;
+        (record.Exp, record.Max_score, record.HighestNumber) = (score, best, 7);
+        GameDriver.Dispatch(UICtrlMsg.RestartUI_Open);
+        var result = game.UntilOpen<RestartUI>().ui;
+
+        Assert.Equal(celebrated, result.confetti.Visible);
+        var digit = result.com_block.text_block.Style;
+        var onTheBoard = BlockEntity.NumberStyle(7);
+        Assert.Equal((onTheBoard.Color, onTheBoard.Outline, onTheBoard.OutlineColor), (digit.Color, digit.Outline, digit.OutlineColor));
+    });
+
     static void SpendLastHealth(GameDriver game)
     {
         game.SetBoard(GameDriver.QuietBoard, health: 1, score: 100);

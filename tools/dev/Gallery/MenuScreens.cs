@@ -35,13 +35,8 @@ static class MenuScreens
         }),
         OverBoard(nameof(GameMenuUI), game => game.Tap("btn_menu")),
         OverBoard(nameof(RevivalUI), _ => GameDriver.Dispatch(UICtrlMsg.RevivalUI_Open), settleSeconds: 1.6),
-        OverBoard(nameof(RestartUI), game =>
-        {
-            var record = PreferencesMgr.Instance;
-            (record.Exp, record.Max_score, record.HighestNumber) = (12460, 18640, 9);
-            GameDriver.Dispatch(UICtrlMsg.RestartUI_Open);
-            game.TapCard("Close");
-        }),
+        GameOver(nameof(RestartUI), score: 12460, highest: 9),
+        GameOver($"{nameof(RestartUI)}_newBest", score: 18640, highest: 10),
         OverBoard(nameof(HighlightUI), game =>
             GameDriver.Dispatch(UICtrlMsg.HighlightUI_Open, new HighlightData { worldPos = game.World.board.CellToPos(new(2, 2)) })),
         Tutorial(nameof(TutorialUI)),
@@ -50,6 +45,15 @@ static class MenuScreens
         .. new[] { "go", "combo5", "combo10", "combo15", "combo20" }.Select(picture =>
             OverBoard($"{nameof(EncourageUI)}_{picture}", _ => GameDriver.Dispatch(UICtrlMsg.EncourageUI_Open, picture), 0.4)),
     ];
+
+    /// <summary>The best score is 18640.</summary>
+    static GalleryScreen GameOver(string name, int score, int highest) => OverBoard(name, game =>
+    {
+        var record = PreferencesMgr.Instance;
+        (record.Exp, record.Max_score, record.HighestNumber) = (score, 18640, highest);
+        GameDriver.Dispatch(UICtrlMsg.RestartUI_Open);
+        game.TapCard("Close");
+    });
 
     static GalleryScreen Tutorial(string name, params string[] taps) => OverBoard(name, game =>
     {

@@ -54,10 +54,13 @@ public class DiagnosticsTests
         Assert.Empty(run.Errors);
     });
 
-    [Fact]
-    public void The_profiler_draws_its_line_and_turns_red_at_an_error() => Isolation.Run(() =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(80)]
+    public void The_profiler_draws_its_line_above_a_strip_at_the_bottom_and_turns_red_at_an_error(float strip) => Isolation.Run(() =>
     {
         using var run = new HeadlessRun();
+        run.Engine.AddOverlay(new BottomStrip(strip));
         AppConst.IsEnableGUI = AppConst.IsEnableAssistAppProfiler = true;
         AssistDebugMgr.Instance.Init();
         run.Advance(1.1);
@@ -69,7 +72,7 @@ public class DiagnosticsTests
         run.Step();
 
         var screen = run.Screenshot();
-        Assert.Contains(Enumerable.Range(0, 100), x => screen[x, 1267] is { R: > 0.9f, G: < 0.6f });
+        Assert.Contains(Enumerable.Range(0, 100), x => screen[x, 1267 - (int)strip] is { R: > 0.9f, G: < 0.6f });
     });
 
     [Theory]
@@ -98,5 +101,10 @@ public class DiagnosticsTests
         run.Step();
         run.Tap(console.Window.Find("FPS:")!.Value);
         return console;
+    }
+
+    sealed class BottomStrip(float height) : Overlay
+    {
+        public override float CoveredBottom => height;
     }
 }
