@@ -1,3 +1,4 @@
+using Lumo;
 using UI.G103_endGame;
 
 namespace ProjectApp;
@@ -25,6 +26,6 @@ public sealed class RestartUI(RestartUICtrl ctrl) : Page<RestartUICtrl, com_play
         ui.com_block.img_block.Url = MmGlobalCtrl.instance.GetUrlNumber(record.HighestNumber);
 
         // A score that sets or equals the best is celebrated; the best rises with the score during play.
-        ui.confetti.Visible = record.Exp > 0 && record.Exp >= record.Max_score;
+        ui.FindChild<Widget>("confetti")?.Visible = record.Exp > 0 && record.Exp >= record.Max_score;
     }
 }

@@ -1,3 +1,5 @@
+using Lumo;
+
 namespace Tallyon.Game.Tests;
 
 public sealed class GameEndPageTests
@@ -87,7 +89,7 @@ public sealed class GameEndPageTests
         GameDriver.Dispatch(UICtrlMsg.RestartUI_Open);
         var result = game.UntilOpen<RestartUI>().ui;
 
-        Assert.Equal(celebrated, result.confetti.Visible);
+        Assert.Equal(celebrated, result.FindChild<Widget>("confetti")!.Visible);
         var digit = result.com_block.text_block.Style;
         var onTheBoard = BlockEntity.NumberStyle(7);
         Assert.Equal((onTheBoard.Color, onTheBoard.Outline, onTheBoard.OutlineColor), (digit.Color, digit.Outline, digit.OutlineColor));

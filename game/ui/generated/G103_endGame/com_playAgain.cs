@@ -16,7 +16,6 @@ public sealed class com_playAgain : Panel
     public Button btn_exit;
     public Loader loader_ad;
     public com_block com_block;
-    public Panel confetti;
 
     public static com_playAgain CreateInstance() => (com_playAgain)Packages.Create("G103_endGame", "com_playAgain");
 
@@ -29,6 +28,5 @@ public sealed class com_playAgain : Panel
         btn_exit = ChildAt<Button>(9);
         loader_ad = ChildAt<Loader>(10);
         com_block = ChildAt<com_block>(13);
-        confetti = FindChild<Panel>("confetti");
     }
 }
