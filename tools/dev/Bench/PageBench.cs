@@ -33,8 +33,8 @@ static class PageBench
         using var folder = new TempFolder();
         Console.Error.Write("Pages: publishing the tools");
         string tools = Published.Publish("tools/dev/Tallyon.Dev.csproj", folder.Path, "Tallyon.Dev",
-            "--use-current-runtime", "--self-contained", "-p:PublishReadyToRun=true",
-            "-p:TieredPGO=false", "-p:ConcurrentGarbageCollection=false");
+            "--use-current-runtime", "--self-contained", "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
+            "-p:TieredPGO=false", "-p:ConcurrentGarbageCollection=false", "-p:DynamicCodeSupport=false");
         return Measure(tools, names, choice.Rounds);
     }
 
