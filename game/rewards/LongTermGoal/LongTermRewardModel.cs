@@ -21,7 +21,10 @@ public sealed class LongTermRewardModel : BaseModel
     /// <summary>In whole percent; 100 after the last goal.</summary>
     public static int GetCurProgress() => IsReached() ? 100 : (int)((float)GetCurBestScore() / GetCurCompleteScore() * 100);
 
-    /// <summary>Books the current goal's reward and moves on to the next goal.</summary>
+    /// <summary>
+    /// Books the current goal's reward and moves on to the next goal. The record goes out in the same frame as the
+    /// booking: the server pays each goal once, so a record that missed the move would offer a paid goal again.
+    /// </summary>
     public static void FetchGpCardReward()
     {
         if (GetCurLongTermRewardVO() is not { } goal)
@@ -33,6 +36,7 @@ public sealed class LongTermRewardModel : BaseModel
             GpCardCtrl.Instance.FetchRewardValue(goal.reward, null);
         Record.LongTermGpCardCurrentReward += goal.reward;
         Record.LongTermGpCardCurrentIndex++;
+        Record.ImmediatelySendSave();
     }
 
     static bool IsReached() => GetCurBestScore() >= GetCurCompleteScore();

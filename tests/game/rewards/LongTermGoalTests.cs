@@ -1,3 +1,5 @@
+using Tallyon.Server;
+
 namespace Tallyon.Game.Tests;
 
 public sealed class LongTermGoalTests
@@ -67,4 +69,46 @@ public sealed class LongTermGoalTests
         game.UntilBoardTakesTaps();
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// The connection goes within the save period that follows a collection, and the game is closed before it comes
+    /// back: the server has paid the goal, so the next start must not offer it again.
+    /// </summary>
+    [Fact]
+    public async Task A_goal_collected_just_before_the_connection_goes_is_not_offered_again()
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            game.StartGame("1 2 3 4 5 / 3 4 5 1 2 / 5 1 2 3 4 / 2 3 4 2 1 / 5 4 5 1 3");
+            game.PlanChains(0);
+            game.Advance(PreferencesConst.AutoDelaySaveTimeInterval);
+
+            game.TapBlock(1, 0);
+            var page = game.UntilOpen<LongTermRewardUI>();
+            game.Tap(page.ui.com_progress.btn_collect);
+            game.WatchVideo();
+            game.Until(() => page.isClose);
+            Assert.Equal(5m, game.Balances.GiftCard);
+            game.StopServer();
+        });
+
+        await server.ResumeAsync();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Assert.Equal((1, 5f), (PreferencesMgr.Instance.LongTermGpCardCurrentIndex, PreferencesMgr.Instance.LongTermGpCardCurrentReward));
+            Assert.False(LongTermRewardModel.CheckHaveRewardToCollect());
+            game.EnterGame();
+            game.Advance(1);
+            var entrance = game.Page<LongTermEntranceUI>()!.ui.btn_openReward;
+            Assert.Equal(("$6.00", false), (entrance.text_reward.Text, entrance.tra_gift.IsPlaying));
+            Assert.Empty(server.Refusals.Items);
+        });
+    }
 }
