@@ -1,7 +1,7 @@
 /// <summary>Makes blocks from a pool, and lays out the first board of a game.</summary>
 public sealed class CreateBlockSystem : GamePlaySystem
 {
-    const string BLOCK_PREFAB_PATH = "Prefab/Board/Block";
+    public const string BLOCK_PREFAB_PATH = "Prefab/Board/Block";
 
     /// <summary>The first board's highest blocks cannot be raised, so they start no higher than this row.</summary>
     const int TopRowOfHighest = 2;

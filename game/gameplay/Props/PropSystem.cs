@@ -4,7 +4,7 @@ using Quarn.UI;
 /// <summary>The bar of props: a tap on a button arms its prop, and the next tap on a block that suits it uses it.</summary>
 public sealed class PropSystem : GamePlaySystem
 {
-    const string PROP_UI_PREFAB = "Prefab/PropUI/PropBar";
+    public const string PROP_UI_PREFAB = "Prefab/PropUI/PropBar";
     const string HAMMER_EFFECT = "Prefab/Effect/HammerEffect";
 
     // Seconds from the tap. The hammer's template strikes at the first of them.

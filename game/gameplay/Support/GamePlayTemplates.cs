@@ -3,9 +3,13 @@ using ProjectApp;
 /// <summary>Copies the board's object templates and finds their parts. A template that lacks a part fails by its name.</summary>
 static class GamePlayTemplates
 {
+    /// <summary>The template itself, which stays in the asset cache once it is loaded.</summary>
+    public static SceneObject Load(string path) =>
+        MainScene.Loader.GetCache<SceneObject>(path, UAssetType.Prefab) ?? throw new FileNotFoundException($"There is no template {path}.");
+
     public static SceneObject Copy(string path, Transform? parent = null)
     {
-        var copy = MainScene.Loader.GetCacheGameObject(path) ?? throw new FileNotFoundException($"There is no template {path}.");
+        var copy = EngineUtil.Instantiate(Load(path))!;
         copy.Transform.SetParent(parent);
         return copy;
     }

@@ -42,6 +42,20 @@ public sealed partial class GamePlayWorld : BaseECSWorld
 
     static PreferencesMgr Record => PreferencesMgr.Instance;
 
+    /// <summary>The templates that the world copies as it is built and its first board is laid out.</summary>
+    static readonly string[] BoardTemplates =
+        [BackgroundPath, GameUISystem.HEALTH_SCORE_PREFAB, PropSystem.PROP_UI_PREFAB, CreateBlockSystem.BLOCK_PREFAB_PATH];
+
+    /// <summary>
+    /// Loads the board's templates, and with them their pictures, into the asset cache, where the world then finds them.
+    /// Done while nothing else is under way, it takes that work out of the frame in which Play builds the board.
+    /// </summary>
+    public static void LoadTemplatesAhead()
+    {
+        foreach (string path in BoardTemplates)
+            GamePlayTemplates.Load(path);
+    }
+
     /// <summary>A delayed step of this game: it is dropped when the game is restarted or left before it is due.</summary>
     public void After(float seconds, Action action)
     {

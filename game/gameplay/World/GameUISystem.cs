@@ -5,7 +5,7 @@ public sealed class GameUISystem : GamePlaySystem
 {
     public const int MAX_HEALTH = 5;
 
-    const string HEALTH_SCORE_PREFAB = "Prefab/GameUI/HealthAndScoresCanvas";
+    public const string HEALTH_SCORE_PREFAB = "Prefab/GameUI/HealthAndScoresCanvas";
 
     readonly SceneObject mHeartGo;
     readonly Image mHealthProgressbg;

@@ -118,7 +118,12 @@ public sealed class MainScene() : GameScene<MainScene>(0)
         PreLoad(onProgress: null, OnPreLoadComplete);
     }
 
-    void OnLoadingComplete(object? args) => TimerUtil.GlobalSimpleTimer.AddTimer(FullBarSeconds, StartGame);
+    void OnLoadingComplete(object? args)
+    {
+        // The full bar stays up for a while anyway: time enough to have the board ready before Play is tapped.
+        GamePlayWorld.LoadTemplatesAhead();
+        TimerUtil.GlobalSimpleTimer.AddTimer(FullBarSeconds, StartGame);
+    }
 
     void StartGame()
     {

@@ -5,6 +5,16 @@ namespace Tallyon.Game.Tests;
 public sealed class CourseOfGameTests
 {
     [Fact]
+    public void Play_builds_the_board_from_templates_that_the_loading_left_in_the_cache() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        var cachedBeforePlay = ResMgr.Instance.GetCacheAssetsInfo();
+        game.EnterGame();
+        Assert.DoesNotContain(ResMgr.Instance.GetCacheAssetsInfo().Except(cachedBeforePlay), path => path.StartsWith("Prefab/"));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void A_game_continues_after_the_program_was_closed()
     {
         using var device = new TempFolder();
