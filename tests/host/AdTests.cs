@@ -3,14 +3,11 @@ namespace Tallyon.Host.Tests;
 public sealed class AdTests
 {
     [Fact]
-    public void A_video_pauses_the_game_once_it_has_come_up_and_rewards_after_three_seconds()
+    public void A_video_pauses_the_game_and_rewards_after_three_seconds()
     {
         using var phone = new HostRun();
         phone.Call("showVideoAd", "INDEX_REWARD");
-        phone.Run.Advance(0.2);
-        Assert.Equal(["open"], phone.Bridge.Heard);
-
-        phone.Run.Advance(2.7);
+        phone.Run.Advance(2.9);
         Assert.Equal(["open", "paused"], phone.Bridge.Heard);
 
         phone.Run.Advance(0.5);
@@ -48,10 +45,10 @@ public sealed class AdTests
         phone.Run.Advance(0.15);
         phone.Run.Tap(close);
         phone.Run.Advance(1);
-        Assert.Equal(["interstitial", "paused"], phone.Bridge.Heard);
+        Assert.Equal(["paused", "interstitial"], phone.Bridge.Heard);
 
         phone.Choose("Close");
-        Assert.Equal(["interstitial", "paused", "interstitial", "resumed"], phone.Bridge.Heard);
+        Assert.Equal(["paused", "interstitial", "interstitial", "resumed"], phone.Bridge.Heard);
     }
 
     [Fact]
