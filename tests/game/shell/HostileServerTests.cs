@@ -31,33 +31,18 @@ public sealed class HostileServerTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Nothing_that_the_server_sends_breaks_the_game(string flaw, string place) => Isolation.Run(() =>
+    public void Nothing_that_the_server_sends_breaks_the_game(string flaw, string place) => Isolation.Run(() => AtPlace(place, (game, relay, server) =>
     {
-        using var serverFolder = new TempFolder();
-        var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
-        try
+        var failures = flaw switch
         {
-            using var relay = new HostileServer(server.Url);
-            using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
-            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
-            game.UntilStarted();
-            GoTo(game, place);
+            "text frames" => SendFrames(game, relay, text: true),
+            "binary frames" => SendFrames(game, relay, text: false),
+            _ => SendMessages(game, relay, flaw),
+        };
 
-            var failures = flaw switch
-            {
-                "text frames" => SendFrames(game, relay, text: true),
-                "binary frames" => SendFrames(game, relay, text: false),
-                _ => SendMessages(game, relay, flaw),
-            };
-
-            Assert.True(failures.Count == 0, string.Join("\n\n", failures));
-            PlaysOn(game, server, place);
-        }
-        finally
-        {
-            server.DisposeAsync().AsTask().Wait();
-        }
-    });
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+        PlaysOn(game, server, place);
+    }));
 
     /// <summary>Each flaw in the answer to each request on whose answer a page waits.</summary>
     public static TheoryData<string, string> BrokenAnswers
@@ -77,69 +62,55 @@ public sealed class HostileServerTests
 
     [Theory]
     [MemberData(nameof(BrokenAnswers))]
-    public void A_broken_answer_leaves_the_page_that_waited_for_it_ready_for_another_try(string flaw, string place) => Isolation.Run(() =>
+    public void A_broken_answer_leaves_the_page_that_waited_for_it_ready_for_another_try(string flaw, string place) => Isolation.Run(() => AtPlace(place, (game, relay, server) =>
     {
-        using var serverFolder = new TempFolder();
-        var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
-        try
+        var answer = place == "wheel" ? typeof(ProjectApp.Protocol.S2C_lucky_spin) : typeof(ProjectApp.Protocol.S2C_daily_sign_in);
+
+        // The first answer is spoiled, and the game is given time to take it; the second comes as the server sent it.
+        int answers = 0;
+        long spoiledAt = long.MaxValue;
+        relay.Spoil = json =>
         {
-            using var relay = new HostileServer(server.Url);
-            using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
-            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
-            game.UntilStarted();
-            GoTo(game, place);
-            var answer = place == "wheel" ? typeof(ProjectApp.Protocol.S2C_lucky_spin) : typeof(ProjectApp.Protocol.S2C_daily_sign_in);
+            if (JObject.Parse(json)["type"]?.ToString() != answer.Name || Interlocked.Increment(ref answers) > 1)
+                return null;
 
-            // The first answer is spoiled, and the game is given time to take it; the second comes as the server sent it.
-            int answers = 0;
-            long spoiledAt = long.MaxValue;
-            relay.Spoil = json =>
-            {
-                if (JObject.Parse(json)["type"]?.ToString() != answer.Name || Interlocked.Increment(ref answers) > 1)
-                    return null;
+            Interlocked.Exchange(ref spoiledAt, SocketTraffic.Current.Received);
+            return flaw == "garbage" ? "not json" : Flawed(answer, flaw == "unreadable" ? "wrong types" : flaw).ToString();
+        };
+        int linesBefore = game.Lines.Count;
+        Ask();
+        game.UntilReal(() => SocketTraffic.Current.Received > Interlocked.Read(ref spoiledAt), stepClock: true);
+        game.Advance(3);
+        if (!AppGlobal.IsLoginSucceed)
+            game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
 
-                Interlocked.Exchange(ref spoiledAt, SocketTraffic.Current.Received);
-                return flaw == "garbage" ? "not json" : Flawed(answer, flaw == "unreadable" ? "wrong types" : flaw).ToString();
-            };
-            int linesBefore = game.Lines.Count;
+        // A frame that holds no message ends its connection. The new login then tells a sign-in that was paid.
+        Assert.Equal(flaw == "garbage" ? 2 : 1, relay.Connections);
+        if (flaw == "garbage" && place == "sign-in")
+        {
+            game.UntilClosed<SignInUI>();
+            Assert.Equal((true, server.Players.BalancesOf(game.PlayerId).Credits), (PreferencesMgr.Instance.credit > 0, PreferencesMgr.Instance.credit));
+        }
+        else
+        {
             Ask();
-            game.UntilReal(() => SocketTraffic.Current.Received > Interlocked.Read(ref spoiledAt), stepClock: true);
-            game.Advance(3);
-            if (!AppGlobal.IsLoginSucceed)
-                game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
-
-            // A frame that holds no message ends its connection. The new login then tells a sign-in that was paid.
-            Assert.Equal(flaw == "garbage" ? 2 : 1, relay.Connections);
-            if (flaw == "garbage" && place == "sign-in")
-            {
-                game.UntilClosed<SignInUI>();
-                Assert.Equal((true, server.Players.BalancesOf(game.PlayerId).Credits), (PreferencesMgr.Instance.credit > 0, PreferencesMgr.Instance.credit));
-            }
-            else
-            {
-                Ask();
-                game.UntilReal(() => Volatile.Read(ref answers) == 2, stepClock: true);
-            }
-
-            Assert.Empty(game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => line.Message));
-
-            void Ask()
-            {
-                if (place == "wheel")
-                {
-                    game.Tap("com_spinPanel/btn_spin");
-                    return;
-                }
-
-                var page = game.Page<SignInUI>()!.ui;
-                game.Tap(page.btn_collect.IsShown ? page.btn_collect : page.btn_other_collect);
-            }
+            game.UntilReal(() => Volatile.Read(ref answers) == 2, stepClock: true);
         }
-        finally
+
+        Assert.Empty(game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => line.Message));
+
+        void Ask()
         {
-            server.DisposeAsync().AsTask().Wait();
+            if (place == "wheel")
+            {
+                game.Tap("com_spinPanel/btn_spin");
+                return;
+            }
+
+            var page = game.Page<SignInUI>()!.ui;
+            game.Tap(page.btn_collect.IsShown ? page.btn_collect : page.btn_other_collect);
         }
-    });
+    }));
 
     static void GoTo(GameDriver game, string place)
     {
@@ -186,6 +157,29 @@ public sealed class HostileServerTests
         foreach (var type in ServerMessageTypes())
             failures.AddRange(Deliver(game, relay, () => relay.Send(Flawed(type, flaw).ToString(Newtonsoft.Json.Formatting.None)), type.Name));
         return failures;
+    }
+
+    /// <summary>
+    /// Starts a server, the hostile relay in front of it and a game that talks to the relay, takes the game to the
+    /// place, and runs the body there.
+    /// </summary>
+    static void AtPlace(string place, Action<GameDriver, HostileServer, LocalServer> body)
+    {
+        using var serverFolder = new TempFolder();
+        var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
+        try
+        {
+            using var relay = new HostileServer(server.Url);
+            using var game = GameDriver.Launch(new() { RemoteServer = relay.Url, KeepsSignIn = place == "sign-in" });
+            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
+            game.UntilStarted();
+            GoTo(game, place);
+            body(game, relay, server);
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().Wait();
+        }
     }
 
     static List<string> SendFrames(GameDriver game, HostileServer relay, bool text)
