@@ -139,6 +139,10 @@ public sealed class GpCardCtrl : BaseCtrl
         return sinceLastReward >= 0 && sinceLastReward <= MMGpCardConstVOStatic.rewardCD;
     }
 
+    /// <summary>
+    /// Counts the reward and books it. The counters go out right behind the booking: the server counts each reward
+    /// against the day's limit, so a record that missed the count would offer one more than the server pays.
+    /// </summary>
     void FetchReward(float reward, string? from, BaseVO? vo, string fieldName)
     {
         if (vo is null)
@@ -150,6 +154,7 @@ public sealed class GpCardCtrl : BaseCtrl
         TodayRewardCount++;
         RewardCount++;
         SavePPSpecCoin(reward, vo, fieldName, from, null);
+        PreferencesMgr.Instance.ImmediatelySendSave();
         nextReward = 0;
         StatisticCtrl.Instance.PayPal_reward_success();
         UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_GiftCardUpdateFetchCount);

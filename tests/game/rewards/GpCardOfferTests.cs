@@ -1,3 +1,5 @@
+using Tallyon.Server;
+
 namespace Tallyon.Game.Tests;
 
 public sealed class GpCardOfferTests
@@ -96,6 +98,57 @@ public sealed class GpCardOfferTests
         Assert.False(GpCardWindowUICtrl.IsRewardCard);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// The day's last reward is collected, and the connection goes within the save period that follows, the game being
+    /// closed before it comes back: the server has counted that reward, so the next start must offer none today.
+    /// </summary>
+    [Fact]
+    public async Task A_reward_collected_just_before_the_connection_goes_counts_against_the_day()
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        int limit = Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            var cards = GpCardCtrl.Instance;
+            int limit = MMGpCardConstVOStatic.dayLimitRewardCount;
+            void UntilAnswered(float before) => game.Until(() => cards.CurReward > before, what: "the booking's answer");
+
+            for (int i = 1; i < limit; i++)
+            {
+                float before = cards.CurReward;
+                cards.NextReward();
+                cards.FetchReward(null);
+                UntilAnswered(before);
+            }
+            game.Advance(PreferencesConst.AutoDelaySaveTimeInterval);
+
+            float balance = cards.CurReward;
+            MMGlobal.BuildCongratulation("5").WithGpCard(force: true, video: false).Show();
+            game.CollectPopup();
+            UntilAnswered(balance);
+            Assert.Equal(0, cards.TodayCanRewardCount());
+            game.StopServer();
+            return limit;
+        });
+
+        await server.ResumeAsync();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            int counted = GpCardCtrl.Instance.TodayRewardCount;
+
+            // The server's day is full, so the next popup must keep its own reward rather than offer one that it would refuse.
+            MMGlobal.BuildCongratulation("5").WithGpCard(force: false, video: false).Show();
+            string? shown = game.UntilOpen<CommonCongratulationUI>().text_reward.Text;
+            Assert.Equal((limit, "5"), (counted, shown));
+            Assert.Empty(server.Refusals.Items);
+        });
+    }
 
     [Fact]
     public void The_gift_card_window_links_to_the_terms_and_explains_why_it_cannot_pay() => Isolation.Run(() =>
