@@ -3,11 +3,14 @@ namespace Tallyon.Host.Tests;
 public sealed class AdTests
 {
     [Fact]
-    public void A_video_pauses_the_game_and_rewards_after_three_seconds()
+    public void A_video_pauses_the_game_once_it_has_come_up_and_rewards_after_three_seconds()
     {
         using var phone = new HostRun();
         phone.Call("showVideoAd", "INDEX_REWARD");
-        phone.Run.Advance(2.9);
+        phone.Run.Advance(0.2);
+        Assert.Equal(["open"], phone.Bridge.Heard);
+
+        phone.Run.Advance(2.7);
         Assert.Equal(["open", "paused"], phone.Bridge.Heard);
 
         phone.Run.Advance(0.5);
@@ -45,10 +48,10 @@ public sealed class AdTests
         phone.Run.Advance(0.15);
         phone.Run.Tap(close);
         phone.Run.Advance(1);
-        Assert.Equal(["paused", "interstitial"], phone.Bridge.Heard);
+        Assert.Equal(["interstitial", "paused"], phone.Bridge.Heard);
 
         phone.Choose("Close");
-        Assert.Equal(["paused", "interstitial", "interstitial", "resumed"], phone.Bridge.Heard);
+        Assert.Equal(["interstitial", "paused", "interstitial", "resumed"], phone.Bridge.Heard);
     }
 
     [Fact]

@@ -6,7 +6,14 @@ sealed class CardQueue : Overlay
     /// <summary>A stall, or time spent minimised, is not time spent watching.</summary>
     const float LongestStep = 0.25f;
 
+    /// <summary>
+    /// Seconds that the game runs on under the first card, as under an ad that is still coming up on a phone: long enough
+    /// for a page that was closing to have gone, so that the card shows the page that the player comes back to.
+    /// </summary>
+    const float HandOverSeconds = 0.35f;
+
     readonly Queue<CardView> cards = new();
+    float shownFor;
 
     public CardView? Front => cards.TryPeek(out var card) ? card : null;
 
@@ -18,12 +25,18 @@ sealed class CardQueue : Overlay
         if (Front is not { } front)
             return;
 
-        Engine.Current.Pause(this);
-        front.Update(MathF.Min(seconds, LongestStep));
+        seconds = MathF.Min(seconds, LongestStep);
+        shownFor += seconds;
+        if (shownFor >= HandOverSeconds)
+            Engine.Current.Pause(this);
+        front.Update(seconds);
         if (front.IsGone)
             cards.Dequeue();
-        if (cards.Count == 0)
-            Engine.Current.Resume(this);
+        if (cards.Count > 0)
+            return;
+
+        shownFor = 0;
+        Engine.Current.Resume(this);
     }
 
     public override bool Hits(Vector2 point) => Front != null;

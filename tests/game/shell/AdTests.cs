@@ -1,3 +1,5 @@
+using Lumo;
+
 namespace Tallyon.Game.Tests;
 
 public sealed class AdTests
@@ -49,6 +51,23 @@ public sealed class AdTests
         Assert.Null(Return());
         game.Advance(AppCommonVOStatic.CanShowInterstitial);
         Assert.Equal("Ad break", Return());
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void The_interstitial_on_leaving_a_game_covers_the_main_menu_and_no_page_that_was_closing() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        PreferencesMgr.Instance.HasRateUs = true;
+        game.StartGame();
+        game.Tap("btn_menu");
+        game.Tap("com_gameSetting/btn_exit");
+        game.Answer("YES");
+
+        game.Until(() => game.Engine.IsPaused);
+        Assert.Equal("Ad break", game.Host.CardTitle);
+        Assert.NotNull(Stage.Find("com_main"));
+        Assert.Empty(Stage.FindAll("com_gameSetting").Concat(Stage.FindAll("com_commonWindow")));
         Assert.Empty(game.Errors);
     });
 }

@@ -60,4 +60,26 @@ public sealed class RewardPopupTests
         Assert.False(game.IsOpen<CommonCongratulationUI>());
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void A_popup_stands_in_front_of_a_dialog_that_opened_after_it() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.StartGame();
+        MMGlobal.BuildCongratulation("10").AddFirstBtn(PopupButton.NormalBtn(popup => popup.CloseUI(), "COLLECT")).Show();
+        GameDriver.Dispatch(UICtrlMsg.LongTermRewardUI_Open);
+        var popup = game.UntilOpen<CommonCongratulationUI>();
+        var goal = game.UntilOpen<LongTermRewardUI>().ui.com_progress.btn_close;
+        game.Advance(1);
+        Assert.Same(popup, GameDriver.FrontDialog());
+        Assert.False(game.IsUncovered(goal));
+
+        game.Tap(popup.btn_first);
+        game.Until(() => popup.isClose);
+        Assert.Same(game.Page<LongTermRewardUI>(), GameDriver.FrontDialog());
+        game.Tap(goal);
+        game.UntilBoardTakesTaps();
+        Assert.Null(GameDriver.FrontDialog());
+        Assert.Empty(game.Errors);
+    });
 }

@@ -19,6 +19,14 @@ public sealed partial class GameDriver
 
     public bool IsOpen<TView>() where TView : BaseUI => Page<TView>() is not null;
 
+    /// <summary>
+    /// The open page in front that covers what is under it, or null. Layers stack in their order, and within a layer a
+    /// later child is drawn over an earlier one, whatever the order in which the pages opened.
+    /// </summary>
+    public static BaseUI? FrontDialog() => UIMgr.Instance.OpenPages
+        .Where(page => page.uiMask is not null && !page.isClose)
+        .MaxBy(page => (page.uiInfo.layerType, page.baseUI.Parent?.IndexOf(page.baseUI) ?? -1));
+
     public TView UntilOpen<TView>(double seconds = 10) where TView : BaseUI
     {
         Until(() => IsOpen<TView>(), seconds, $"{typeof(TView).Name} to open");

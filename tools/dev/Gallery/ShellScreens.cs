@@ -40,6 +40,14 @@ static class ShellScreens
         GalleryScreen.InGame(nameof(TipsUI), _ => GameDriver.Dispatch(UICtrlMsg.C_OpenTipsUI, "Your code is on its way.")),
         GalleryScreen.InGame("HostVideo", _ => ChannelMgr.Instance.ShowMMVideoAd(_ => { }, "GALLERY")),
         GalleryScreen.InGame("HostInterstitial", _ => ChannelMgr.Instance.ShowMMGameBackInterstitialAd()),
+        GalleryScreen.InGame("HostInterstitial_leavingGame", game =>
+        {
+            PreferencesMgr.Instance.HasRateUs = true;
+            game.StartGame();
+            game.Tap("btn_menu");
+            game.Tap("com_gameSetting/btn_exit");
+            game.Answer("YES");
+        }),
         GalleryScreen.InGame("HostSignIn", _ => Velkor.Channel.Current.googleLogin()),
         GalleryScreen.InGame("HostToast", _ => ChannelMgr.Instance.MMCopy("TALLY1")),
     ];

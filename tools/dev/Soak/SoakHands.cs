@@ -24,7 +24,7 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
     public Dictionary<string, double> Figures { get; } = [];
 
     /// <summary>Nothing flies and no dialog is open.</summary>
-    public bool IsQuiet => !game.IsOpen<RewardTransitionUI>() && TopDialog() is null && game.Host.CardTitle is null;
+    public bool IsQuiet => !game.IsOpen<RewardTransitionUI>() && GameDriver.FrontDialog() is null && game.Host.CardTitle is null;
 
     public void Act()
     {
@@ -69,7 +69,7 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
         {
             game.Tap(GameDriver.ScreenPointOf(Prefer(natives, button => button.Owner.Name)));
         }
-        else if (TopDialog() is { } dialog)
+        else if (GameDriver.FrontDialog() is { } dialog)
         {
             var buttons = dialog.baseUI.Descendants().OfType<Lumo.Button>().Where(game.IsUncovered).ToList();
             if (buttons is [])
@@ -147,9 +147,6 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
                 break;
         }
     }
-
-    /// <summary>The topmost open page that covers what is under it.</summary>
-    static BaseUI? TopDialog() => UIMgr.Instance.OpenPages.LastOrDefault(page => page.uiMask is not null && !page.isClose);
 
     List<NativeButton> TopNativeButtons()
     {
