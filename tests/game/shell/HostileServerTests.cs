@@ -196,8 +196,8 @@ public sealed class HostileServerTests
             foreach (byte[] bytes in frames)
                 failures.AddRange(Deliver(game, relay, () => relay.Send(bytes), Convert.ToHexString(bytes.AsSpan(0, 3))));
 
-            // A frame that does not decipher ends its connection, and the game logs in again on a new one.
-            Assert.True(relay.Connections > 1);
+            // None of these frames holds a message, so each ends its connection, and the game logs in again on one new one.
+            Assert.Equal(1 + frames.Length, relay.Connections);
         }
 
         return failures;
@@ -243,12 +243,10 @@ public sealed class HostileServerTests
         send();
         game.UntilReal(() => SocketTraffic.Current.Received > received || relay.Connections > connections || !WSNetMgr.Instance.isConnected);
         game.Advance(1);
-        if (!AppGlobal.IsLoginSucceed)
-        {
-            if (game.IsOpen<ReconnectUI>())
-                game.Tap("com_retry/btn_retry");
-            game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
-        }
+
+        // After a lost connection the game connects and logs in again by itself, and the login closes the reconnect
+        // page. A tap on its retry meanwhile would end the connection whose login is under way and start another.
+        game.UntilReal(() => AppGlobal.IsLoginSucceed, stepClock: true);
 
         return game.Lines.Skip(linesBefore).Where(IsFailure).Select(line => $"{what}: {Head(line.Message)}{Head(line.StackTrace)}").ToList();
 
