@@ -8,7 +8,8 @@ namespace Quarn;
 /// <summary>
 /// SVG art. Loading reads only its size. The costly parsing starts on another thread when the file is loaded, since the
 /// picture is usually drawn within a frame or two of that, and the frame that first draws it waits for what is left.
-/// A large picture, such as a background, is rasterised there as well, at its natural size on the screen.
+/// A picture that is not tiny, such as a block's face or a background, is rasterised there as well, at its natural size
+/// on the screen.
 /// </summary>
 sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-slice", Border.Parse, default))
 {
@@ -29,8 +30,12 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     /// <summary>Parses one picture at a time: the SVG library keeps caches of its own that are not made for threads.</summary>
     static readonly Lock Parsing = new();
 
-    /// <summary>Below this many device pixels, rasterising on the spot costs less than a raster kept in vain.</summary>
-    const float LeastEarlyArea = 256 * 256;
+    /// <summary>
+    /// Below this many device pixels, rasterising on the spot costs less than a raster kept in vain. At this size it takes
+    /// about a millisecond, which a frame that first shows a dozen such pictures, as the one that builds the board does,
+    /// can ill afford.
+    /// </summary>
+    const float LeastEarlyArea = 128 * 128;
 
     static Task queue = Task.CompletedTask;
     static bool isReaderSetUp;

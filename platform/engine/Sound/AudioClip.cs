@@ -3,9 +3,15 @@ namespace Quarn;
 /// <summary>A mono sound. Its samples are rendered on first need, off the main thread.</summary>
 public sealed class AudioClip : Asset
 {
-    readonly Lazy<Task<float[]>> rendering;
+    readonly Lazy<Task<SampleBuffer>> rendering;
 
+    /// <param name="render">Answers <paramref name="sampleCount"/> samples.</param>
     public AudioClip(int sampleCount, Func<float[]> render)
+        : this(sampleCount, () => Copy(render()))
+    {
+    }
+
+    internal AudioClip(int sampleCount, Func<SampleBuffer> render)
     {
         SampleCount = sampleCount;
         rendering = new(() => Task.Run(render));
@@ -19,7 +25,20 @@ public sealed class AudioClip : Asset
     public float Length => (float)SampleCount / Frequency;
 
     /// <summary>Waits for the rendering.</summary>
-    public float[] Samples => rendering.Value.GetAwaiter().GetResult();
+    public float[] CopySamples()
+    {
+        var samples = rendering.Value.GetAwaiter().GetResult();
+        float[] copy = samples.Span.ToArray();
+        GC.KeepAlive(samples);
+        return copy;
+    }
 
-    internal float[]? SamplesIfReady => rendering.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    static SampleBuffer Copy(float[] samples)
+    {
+        var buffer = new SampleBuffer(samples.Length);
+        samples.CopyTo(buffer.Span);
+        return buffer;
+    }
+
+    internal SampleBuffer? SamplesIfReady => rendering.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
 }

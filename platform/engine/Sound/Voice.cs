@@ -6,7 +6,7 @@ sealed class Voice
     /// <summary>Samples over which a sound that is cut off dies away, so that the cut does not click: 5 ms.</summary>
     const int FadeLength = Mixer.SampleRate / 200;
 
-    float[]? fading;
+    SampleBuffer? fading;
     int fadingCursor, fadeLeft;
     bool fadingLoops;
     float fadingVolume;
@@ -37,9 +37,10 @@ sealed class Voice
     {
         if (fading is not null)
             AddFading(output);
-        if (IsPaused || Clip?.SamplesIfReady is not { Length: > 0 } samples)
+        if (IsPaused || Clip?.SamplesIfReady is not { Length: > 0 } buffer)
             return;
 
+        var samples = buffer.Span;
         foreach (ref float sample in output)
         {
             if (Cursor >= samples.Length)
@@ -57,15 +58,15 @@ sealed class Voice
 
     void FadeOut()
     {
-        if (IsPaused || Cursor < 0 || Clip?.SamplesIfReady is not { } samples || (Cursor >= samples.Length && !Loop))
+        if (IsPaused || Cursor < 0 || Clip?.SamplesIfReady is not { } buffer || (Cursor >= buffer.Length && !Loop))
             return;
 
-        (fading, fadingCursor, fadingLoops, fadingVolume, fadeLeft) = (samples, Cursor, Loop, Volume, FadeLength);
+        (fading, fadingCursor, fadingLoops, fadingVolume, fadeLeft) = (buffer, Cursor, Loop, Volume, FadeLength);
     }
 
     void AddFading(Span<float> output)
     {
-        var samples = fading!;
+        var samples = fading!.Span;
         for (int i = 0; i < output.Length && fadeLeft > 0; i++, fadeLeft--)
         {
             if (fadingCursor >= samples.Length)

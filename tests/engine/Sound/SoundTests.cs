@@ -9,7 +9,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_recipe_sounds_at_its_pitch_and_level()
     {
-        float[] samples = Clip("""<Sound level="0.5"><Line voice="pop" decay="5">. A4</Line></Sound>""").Samples;
+        float[] samples = Clip("""<Sound level="0.5"><Line voice="pop" decay="5">. A4</Line></Sound>""").CopySamples();
 
         var note = samples.AsSpan(Mixer.SampleRate, Mixer.SampleRate).ToArray();
         Assert.InRange(note.Zip(note.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 }), 439, 441);
@@ -21,7 +21,7 @@ public sealed class SoundTests : IDisposable
     public void A_loop_starts_and_joins_without_a_click_although_its_last_note_rings_on()
     {
         var clip = Clip("""<Sound loop="1" echo="0.3"><Line voice="pad" step="0.5">. C#3</Line></Sound>""");
-        float[] samples = clip.Samples;
+        float[] samples = clip.CopySamples();
 
         float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest);
@@ -33,6 +33,21 @@ public sealed class SoundTests : IDisposable
         float[] start = Mix(0.01);
         Assert.InRange(Math.Abs(start[0]), 0, steepest);
         Assert.Equal(samples[start.Length - 1], start[^1], 4);
+    }
+
+    [Fact]
+    public void A_long_loop_is_rendered_outside_the_collected_heap()
+    {
+        var pad = Instrument.ByName["pad"];
+        var score = new Score([new Note(pad, 0, 20, 220, 1, 0), new Note(pad, 10, 20, 330, 1, 0)], 40, 0.5f, 0.3f, 0.5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var samples = Synthesiser.Render(score);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40 * Mixer.SampleRate, samples.Length);
+        Assert.Equal(0.5f, samples.Span.ToArray().Max(Math.Abs), 4);
+        Assert.InRange(allocated, 0, 16 << 10);
     }
 
     [Fact]
@@ -49,7 +64,7 @@ public sealed class SoundTests : IDisposable
     public void A_sound_that_is_cut_off_dies_away_without_a_click()
     {
         var clip = Clip("""<Sound level="0.8"><Line voice="horn">A3</Line></Sound>""");
-        float[] samples = clip.Samples;
+        float[] samples = clip.CopySamples();
         int loudest = Enumerable.Range(Mixer.SampleRate / 10, Mixer.SampleRate / 100).MaxBy(i => Math.Abs(samples[i]));
         float steepest = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
@@ -92,7 +107,7 @@ public sealed class SoundTests : IDisposable
     static AudioClip Clip(string recipe)
     {
         var clip = new AssetStore(new MemorySource().Add("sound.xml", recipe)).Require<AudioClip>("sound");
-        Assert.NotEmpty(clip.Samples);
+        Assert.NotEmpty(clip.CopySamples());
         return clip;
     }
 

@@ -81,7 +81,7 @@ public sealed class CanvasTests : IDisposable
     public void A_button_that_closes_its_page_still_sounds_at_the_shared_volume(float volume, float level)
     {
         InterfaceSound.ButtonClip = new AudioClip(1, () => [0.5f]);
-        _ = InterfaceSound.ButtonClip.Samples; // Waits for the rendering.
+        _ = InterfaceSound.ButtonClip.CopySamples(); // Waits for the rendering.
         InterfaceSound.Volume = volume;
         Add(new Box()).Owner.Add<Button>().Clicked += canvas.Owner.DestroyNow;
         run.Tap(new Vector2(360, 640));

@@ -90,7 +90,7 @@ public class PointerTests : UiTest
     {
         Show($"<button size='100' {attributes}><shape size='fill' fill='red'/></button>");
         UiSettings.ButtonSound = new AudioClip(1, () => [0.5f]);
-        _ = UiSettings.ButtonSound.Samples; // Waits for the rendering.
+        _ = UiSettings.ButtonSound.CopySamples(); // Waits for the rendering.
 
         Run.Press(new Vector2(50));
         Run.Advance(0.2);

@@ -21,11 +21,18 @@ sealed record Instrument((float Ratio, float Level)[] Partials, float Attack, fl
         ["noise"] = new([], 0.004f, 0.04f, 0.04f, Noise: 1),
     };
 
-    /// <summary>Adds one note to <paramref name="track"/>. What runs past the end comes round to the start.</summary>
-    public void Render(Note note, Span<float> track)
+    /// <summary>The length of the note with its release.</summary>
+    public int SampleCountOf(Note note) => Synthesiser.ToSamples(note.Held + Release);
+
+    /// <summary>
+    /// Adds one note to <paramref name="track"/>. What runs past the end comes round to the start. The note is built in
+    /// <paramref name="scratch"/>, which holds at least its <see cref="SampleCountOf"/>.
+    /// </summary>
+    public void Render(Note note, Span<float> track, Span<float> scratch)
     {
-        int length = Synthesiser.ToSamples(note.Held + Release);
-        Span<float> sound = new float[length];
+        int length = SampleCountOf(note);
+        var sound = scratch[..length];
+        sound.Clear();
         double glide = Math.Pow(2, note.Slide / 12.0 / length);
 
         foreach (var (ratio, level) in Partials)

@@ -17,27 +17,35 @@ static class Synthesiser
 
     public static int SampleCountOf(Score score) => score.LoopLength is { } loop
         ? ToSamples(loop)
-        : score.Notes.Max(note => ToSamples(note.Start) + ToSamples(note.Held + note.Instrument.Release))
+        : score.Notes.Max(note => ToSamples(note.Start) + note.Instrument.SampleCountOf(note))
             + (score.Echo > 0 ? Echoes * ToSamples(score.EchoDelay) : 0);
 
     /// <summary>Tails and echoes of a loop wrap round to its start, so that it joins without a click.</summary>
-    public static float[] Render(Score score)
+    public static SampleBuffer Render(Score score)
     {
-        var dry = new float[SampleCountOf(score)];
-        foreach (var note in score.Notes)
-            note.Instrument.Render(note, dry);
+        using var dry = new SampleBuffer(SampleCountOf(score));
+        using (var scratch = new SampleBuffer(score.Notes.Max(note => note.Instrument.SampleCountOf(note))))
+        {
+            foreach (var note in score.Notes)
+                note.Instrument.Render(note, dry.Span, scratch.Span);
+        }
 
-        float[] mix = [.. dry];
+        var mix = new SampleBuffer(dry.Length);
+        Span<float> from = dry.Span, to = mix.Span;
+        from.CopyTo(to);
         for (int echo = 1; echo <= Echoes && score.Echo > 0; echo++)
         {
             int delay = echo * ToSamples(score.EchoDelay);
             float level = MathF.Pow(score.Echo, echo);
-            for (int i = 0; i < dry.Length; i++)
-                mix[(i + delay) % mix.Length] += dry[i] * level;
+            for (int i = 0; i < from.Length; i++)
+                to[(i + delay) % to.Length] += from[i] * level;
         }
 
-        float gain = score.Level / Math.Max(mix.Max(Math.Abs), float.Epsilon);
-        foreach (ref float sample in mix.AsSpan())
+        float peak = 0;
+        foreach (float sample in to)
+            peak = Math.Max(peak, Math.Abs(sample));
+        float gain = score.Level / Math.Max(peak, float.Epsilon);
+        foreach (ref float sample in to)
             sample *= gain;
         return mix;
     }
