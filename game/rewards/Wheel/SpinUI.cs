@@ -7,7 +7,7 @@ namespace ProjectApp;
 /// <summary>The lucky wheel, with a mark for each spin and the wait for the next.</summary>
 public sealed class SpinUI(SpinUICtrl ctrl) : Page<SpinUICtrl, com_spinPanel>(ctrl)
 {
-    const string Package = "MM504_spin";
+    const string Package = "MM504_spin", Item = "com_spinPanel";
     const string mSpinIconUrl = $"ui://{Package}/";
     const float TurnDegrees = 6 * 360;
     const float TurnSeconds = 5;
@@ -20,6 +20,9 @@ public sealed class SpinUI(SpinUICtrl ctrl) : Page<SpinUICtrl, com_spinPanel>(ct
     public bool inTween { get; private set; }
 
     SpinModel Model => ctrl.model;
+
+    /// <summary>Loads the page's pictures before it is first opened, so that their parsing is done by then.</summary>
+    public static void LoadPicturesAhead() => Packages.FindItem($"{Packages.Scheme}{Package}/{Item}")?.LoadPictures();
 
     public override void Update()
     {
@@ -53,7 +56,7 @@ public sealed class SpinUI(SpinUICtrl ctrl) : Page<SpinUICtrl, com_spinPanel>(ct
         });
     }
 
-    protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.Show(Package, "com_spinPanel").isTickUpdate = true;
+    protected override void SetUIInfo(UIInfo uiInfo) => uiInfo.Show(Package, Item).isTickUpdate = true;
 
     protected override void OnBind()
     {

@@ -48,7 +48,7 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
     protected override void AddListener()
     {
         base.AddListener();
-        listeners.Add(ctrlDispatcher, CtrlMsg.Game_Start, _ => TakeLogin());
+        listeners.Add(ctrlDispatcher, CtrlMsg.Game_Start, _ => OnGameStart());
         listeners.Add(ctrlDispatcher, CtrlMsg.EnterSpinGame, OpenUI);
         listeners.Add(ctrlDispatcher, CtrlMsg.BackToMain, OnBackToMain);
         listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => StopAsking());
@@ -59,6 +59,14 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
     {
         listeners.AddServer<S2C_lucky_spin>(OnAnswer);
         listeners.AddServer<S2C_info>(OnInfo);
+    }
+
+    void OnGameStart()
+    {
+        TakeLogin();
+
+        // A frame later, so that the main menu, which opens with the game, has its own pictures queued for parsing first.
+        CoroutineMgr.Instance.WaitForFrames(1, SpinUI.LoadPicturesAhead);
     }
 
     void TakeLogin()

@@ -7,6 +7,7 @@ namespace Quarn;
 /// Rasters of artwork. Artwork at rest gets a raster of exactly its size on screen, which is sharp and quick to copy.
 /// While its scale changes it borrows one from a ladder of doubling sizes, so that an animation makes few rasters.
 /// In software, where resampling costs many times a copy, turned, tinted and rescaled forms of these are kept as well.
+/// A raster that nothing has drawn for a while is dropped, unless it is one of the few large ones at rest worth keeping.
 /// </summary>
 sealed class RasterCache : IDisposable
 {
@@ -14,6 +15,16 @@ sealed class RasterCache : IDisposable
     const int SweepInterval = 30;
     const int IdleFrames = 1800;
     const long BudgetBytes = 64 << 20;
+
+    /// <summary>
+    /// A large picture at rest, such as the background that many pages share, takes longer to rasterise again than a frame
+    /// lasts. Idle rasters of such pictures are kept up to this many bytes, the most recently drawn first, while the whole
+    /// cache is within its budget.
+    /// </summary>
+    const long KeptBytes = 16 << 20;
+
+    /// <summary>In device pixels, the least raster worth keeping when idle.</summary>
+    const float LeastKeptArea = 256 * 256;
     public const float MaxSide = 4096;
 
     /// <summary>How far a rung of the ladder is enlarged before the next one takes over.</summary>
@@ -51,7 +62,7 @@ sealed class RasterCache : IDisposable
     {
         float longer = MathF.Max(pixels.X, pixels.Y);
         var whole = Vector2.Round(pixels * (MathF.Round(longer) / longer));
-        return pixels.X * pixels.Y > MaxSteppedArea ? null : Fetch(new Key(raster, default, whole with { Y = 0 }, whole with { X = 0 }));
+        return pixels.X * pixels.Y > MaxSteppedArea ? null : Fetch(new Key(raster, default, whole with { Y = 0 }, whole with { X = 0 }), atRest: false);
     }
 
     /// <summary>A raster filtered and laid along two edges, centred in the result; null until that pose has come to rest.</summary>
@@ -63,10 +74,14 @@ sealed class RasterCache : IDisposable
     {
         float ratio = MathF.Max(pixels.X / natural.X, pixels.Y / natural.Y);
         float rung = MathF.Pow(2, MathF.Max(-4, MathF.Ceiling(MathF.Log2(ratio / MaxEnlargement))));
-        return Fetch(KeyOf(art, size, Vector2.Min(natural * rung, new Vector2(MaxSide))));
+        return Fetch(KeyOf(art, size, Vector2.Min(natural * rung, new Vector2(MaxSide))), atRest: false);
     }
 
-    public void Dispose() => Evict(-1);
+    public void Dispose()
+    {
+        foreach (var (key, entry) in entries)
+            Remove(key, entry);
+    }
 
     static Vector2 Snap(Vector2 pixels) => Vector2.Round(pixels * Subpixels) / Subpixels;
 
@@ -75,10 +90,10 @@ sealed class RasterCache : IDisposable
 
     SKImage? Settled(Key key, bool atOnce) =>
         atOnce || entries.ContainsKey(key) || (wantedNow[key] = wantedBefore.GetValueOrDefault(key) + 1) >= FramesToSettle
-            ? Fetch(key)
+            ? Fetch(key, atRest: true)
             : null;
 
-    SKImage Fetch(Key key)
+    SKImage Fetch(Key key, bool atRest)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
@@ -93,6 +108,7 @@ sealed class RasterCache : IDisposable
         }
 
         entry.LastFrame = frame;
+        entry.IsWorthKeeping |= atRest && key.Source is Texture or Sprite && entry.Bytes >= 4 * LeastKeptArea;
         return entry.Image;
     }
 
@@ -100,12 +116,41 @@ sealed class RasterCache : IDisposable
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastFrame <= idleFrames)
-                continue;
-            entries.Remove(key);
-            bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            if (frame - entry.LastFrame > idleFrames && !(entry.IsWorthKeeping && idleFrames == IdleFrames))
+                Remove(key, entry);
         }
+
+        if (idleFrames == IdleFrames)
+            EvictKeptBeyondAllowance();
+    }
+
+    /// <summary>Drops the least recently drawn of the idle rasters worth keeping until those left fit the allowance.</summary>
+    void EvictKeptBeyondAllowance()
+    {
+        while (true)
+        {
+            long kept = 0;
+            (Key Key, Entry Entry)? oldest = null;
+            foreach (var (key, entry) in entries)
+            {
+                if (!entry.IsWorthKeeping || frame - entry.LastFrame <= IdleFrames)
+                    continue;
+                kept += entry.Bytes;
+                if (oldest is not { } found || entry.LastFrame < found.Entry.LastFrame)
+                    oldest = (key, entry);
+            }
+
+            if (kept <= KeptBytes || oldest is not var (oldestKey, oldestEntry))
+                return;
+            Remove(oldestKey, oldestEntry);
+        }
+    }
+
+    void Remove(Key key, Entry entry)
+    {
+        entries.Remove(key);
+        bytes -= entry.Bytes;
+        entry.Image.Dispose();
     }
 
     public static SKImage Rasterise(IArtwork art, Vector2 size, int width, int height) =>
@@ -151,5 +196,8 @@ sealed class RasterCache : IDisposable
     sealed record Entry(SKImage Image, long Bytes)
     {
         public int LastFrame { get; set; }
+
+        /// <summary>Of a large picture drawn at rest: kept within <see cref="KeptBytes"/> once idle.</summary>
+        public bool IsWorthKeeping { get; set; }
     }
 }

@@ -39,6 +39,12 @@ public sealed class Package
 
     public bool HasPicture(string name) => store.Contains($"{path}/{name}");
 
+    /// <summary>The names of the pictures in the package's folder.</summary>
+    internal IEnumerable<string> PictureNames => store.Paths
+        .Where(picture => picture.Length > path.Length + 1 && picture.StartsWith(path, StringComparison.Ordinal)
+            && picture[path.Length] == '/' && picture.IndexOf('/', path.Length + 1) < 0)
+        .Select(picture => picture[(path.Length + 1)..]);
+
     /// <summary>The package whose file holds a node.</summary>
     internal static Package Of(XObject node) =>
         (node as XElement ?? node.Parent)?.AncestorsAndSelf().Last().Annotation<Package>()

@@ -52,6 +52,39 @@ public sealed class PackageItem
         }
     }
 
+    /// <summary>
+    /// Loads every picture that a widget made of the item may show: those that the file names for it and for the items that
+    /// it uses, and all those in its package's folder, of which code may choose one by name. Loading starts their parsing,
+    /// so a page whose pictures are loaded while nothing else is under way finds them ready when it first opens.
+    /// </summary>
+    public void LoadPictures()
+    {
+        foreach (string name in Package.PictureNames)
+            Package.LoadPicture(name);
+
+        HashSet<PackageItem> seen = [this];
+        Queue<PackageItem> waiting = new(seen);
+        try
+        {
+            while (waiting.TryDequeue(out var item))
+            {
+                var attributes = LayersOf(item.Xml).SelectMany(layer => layer.DescendantsAndSelf()).SelectMany(element => element.Attributes());
+                foreach (var attribute in attributes.Where(attribute => attribute.Value is not ""))
+                {
+                    var package = Package.Of(attribute);
+                    if (attribute.Name.LocalName is "src" or "icon" && Packages.HasPicture(package.UrlOf(attribute.Value)))
+                        Packages.LoadPicture(package.UrlOf(attribute.Value));
+                    else if (attribute.Name.LocalName is "item" or "popup" && package.RequireItem(attribute.Value) is var used && seen.Add(used))
+                        waiting.Enqueue(used);
+                }
+            }
+        }
+        catch (Exception mistake) when (mistake is AssetException or KeyNotFoundException)
+        {
+            // Left for the making of a widget to report, with the mistake's place in the file.
+        }
+    }
+
     /// <summary>Makes a widget and puts it through all its pages and keys, to find the mistakes that only those would show.</summary>
     /// <exception cref="AssetException">The package file has a mistake.</exception>
     public void Check()

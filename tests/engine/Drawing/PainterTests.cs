@@ -79,6 +79,41 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void Idle_rasters_of_large_pictures_at_rest_are_kept_up_to_an_allowance()
+    {
+        using var surface = new SoftwareSurface();
+        var backgrounds = Enumerable.Range(1, 5).Select(shade => Texture.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="720" height="1280"><rect width="720" height="1280" fill="#{shade}{shade}{shade}"/></svg>
+            """)).ToArray();
+        (Texture? shown, int rasters) = (null, 0);
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            if (shown is not null)
+                painter.DrawPicture(shown, new Rect(0, 0, 720, 1280));
+            rasters = painter.RastersMade;
+        }));
+
+        void ShowAtRest(IEnumerable<Texture> pictures)
+        {
+            foreach (var picture in pictures)
+            {
+                shown = picture;
+                run.Step(30);
+            }
+        }
+
+        ShowAtRest(backgrounds);
+        shown = null;
+        run.Step(2000);
+        int made = rasters;
+        ShowAtRest(backgrounds.Reverse());
+
+        // Four fit, and the one drawn longest ago was dropped.
+        Assert.Equal(1, rasters - made);
+    }
+
+    [Fact]
     public void A_turned_and_tinted_picture_looks_the_same_before_and_after_it_comes_to_rest()
     {
         using var surface = new SoftwareSurface();

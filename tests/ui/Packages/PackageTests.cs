@@ -109,6 +109,48 @@ public class PackageTests : UiTest
         Assert.Equal("ui://demo/red", Packages.FindUrl("demo", "red"));
     }
 
+    [Fact]
+    public void Loading_an_items_pictures_reads_all_it_may_show_and_no_others()
+    {
+        var pictures = new ReadingSource("UI/demo/sky.svg", "UI/demo/sea.svg", "UI/kit/star.svg", "UI/kit/moon.svg", "UI/kit/sun.svg");
+        Resources.Store.Mount(pictures);
+        Define("""
+            <component name='badge'><image src='star'/></component>
+            <component name='row'><controller name='c' pages='a b'/><image><on page='c:b' src='moon'/></image></component>
+            """, "kit", "kit00001");
+        Define("<component name='page'><use item='kit/badge'/><list item='kit/row'/><image src='red'/></component>");
+
+        Packages.FindItem("ui://demo/page")!.LoadPictures();
+
+        string[] expected = ["UI/demo/sea.svg", "UI/demo/sky.svg", "UI/kit/moon.svg", "UI/kit/star.svg"];
+        Assert.Equal(expected, pictures.Read.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Loading_the_pictures_of_a_faulty_item_leaves_the_mistake_to_its_making()
+    {
+        Define("<component name='page'><image src='red'/><use item='absent'/></component>");
+
+        Packages.FindItem("ui://demo/page")!.LoadPictures();
+
+        Assert.Empty(Run.Errors);
+        Assert.Throws<AssetException>(() => Packages.Create("demo", "page"));
+    }
+
+    /// <summary>Empty SVG pictures, which remember which of them were read.</summary>
+    sealed class ReadingSource(params string[] files) : IAssetSource
+    {
+        public List<string> Read { get; } = [];
+
+        public IEnumerable<string> Files => files;
+
+        byte[] IAssetSource.Read(string file)
+        {
+            Read.Add(file);
+            return "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'/>"u8.ToArray();
+        }
+    }
+
     sealed class Card : Panel
     {
         public TextField? Caption { get; private set; }
