@@ -54,5 +54,5 @@ public sealed class PhoneHost : INativeHost
 
     /// <summary>The middle of the front card's button with this label, in logical pixels from the top left.</summary>
     /// <returns>Null when no such button takes taps yet.</returns>
-    public Vector2? FindButton(string label) => cards.Front?.FindButton(label);
+    public Vector2? FindButton(string label) => cards.FindButton(label);
 }

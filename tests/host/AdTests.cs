@@ -48,10 +48,10 @@ public sealed class AdTests
         phone.Run.Advance(0.15);
         phone.Run.Tap(close);
         phone.Run.Advance(1);
-        Assert.Equal(["interstitial", "paused"], phone.Bridge.Heard);
+        Assert.Equal(["paused", "interstitial"], phone.Bridge.Heard);
 
         phone.Choose("Close");
-        Assert.Equal(["interstitial", "paused", "interstitial", "resumed"], phone.Bridge.Heard);
+        Assert.Equal(["paused", "interstitial", "interstitial", "resumed"], phone.Bridge.Heard);
     }
 
     [Fact]

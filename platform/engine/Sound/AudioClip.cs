@@ -24,7 +24,7 @@ public sealed class AudioClip : Asset
     /// <summary>In seconds.</summary>
     public float Length => (float)SampleCount / Frequency;
 
-    /// <summary>Waits for the rendering.</summary>
+    /// <summary>The samples as a new array, once they are rendered: the buffer that plays them stays the clip's own.</summary>
     public float[] CopySamples()
     {
         var samples = rendering.Value.GetAwaiter().GetResult();

@@ -17,6 +17,12 @@ sealed class CardQueue : Overlay
 
     public CardView? Front => cards.TryPeek(out var card) ? card : null;
 
+    /// <summary>
+    /// The game is paused under the cards. Until then they take no answer, so that the game hears of a card's end only
+    /// after its pause, as from a phone's ad.
+    /// </summary>
+    bool IsHandedOver => shownFor >= HandOverSeconds;
+
     public void Show(Card card) => cards.Enqueue(new CardView(card));
 
     // The pause begins here and not in Show, so that the game never hears of it from inside its own call.
@@ -27,7 +33,7 @@ sealed class CardQueue : Overlay
 
         seconds = MathF.Min(seconds, LongestStep);
         shownFor += seconds;
-        if (shownFor >= HandOverSeconds)
+        if (IsHandedOver)
             Engine.Current.Pause(this);
         front.Update(seconds);
         if (front.IsGone)
@@ -39,13 +45,20 @@ sealed class CardQueue : Overlay
         Engine.Current.Resume(this);
     }
 
+    /// <returns>Null when no such button takes taps yet.</returns>
+    public Vector2? FindButton(string label) => IsHandedOver ? Front?.FindButton(label) : null;
+
     public override bool Hits(Vector2 point) => Front != null;
 
-    public override void OnPointer(PointerEvent pointer) => Front?.OnPointer(pointer);
+    public override void OnPointer(PointerEvent pointer)
+    {
+        if (IsHandedOver)
+            Front?.OnPointer(pointer);
+    }
 
     public override bool OnKey(KeyEvent key)
     {
-        if (!key.IsRepeat)
+        if (!key.IsRepeat && IsHandedOver)
             Front?.OnKey(key.Key);
         return Front != null;
     }
