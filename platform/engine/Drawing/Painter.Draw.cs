@@ -139,6 +139,10 @@ public sealed partial class Painter
             }
         }
 
+        // In software a colour filter costs several times the resampling it rides on, so a tint that holds is baked in first.
+        if (inSoftware && filter is not null && rasters.Tinted(raster, filter, atOnce: still) is { } tinted)
+            (raster, filter) = (tinted, null);
+
         picturePaint.ColorFilter = filter;
         picturePaint.IsAntialias = !upright;
         PrepareCanvas(m);

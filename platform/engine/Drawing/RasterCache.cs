@@ -12,6 +12,12 @@ namespace Quarn;
 sealed class RasterCache : IDisposable
 {
     const int FramesToSettle = 20;
+
+    /// <summary>
+    /// Tinting a copy costs about as much as drawing through the filter once, and a scale animation moves from rung to rung
+    /// every few frames, so a tint is baked in as soon as it has held this long.
+    /// </summary>
+    const int FramesToTint = 3;
     const int SweepInterval = 30;
     const int IdleFrames = 1800;
     const long BudgetBytes = 64 << 20;
@@ -69,6 +75,10 @@ sealed class RasterCache : IDisposable
     public SKImage? Posed(SKImage raster, Vector2 across, Vector2 down, SKColorFilter? filter, bool atOnce) =>
         across.Length() + down.Length() > MaxSide ? null : Settled(new Key(raster, default, Snap(across), Snap(down), filter), atOnce);
 
+    /// <summary>The raster with the filter applied, at its own size; null while the filter has not held for a few frames.</summary>
+    public SKImage? Tinted(SKImage raster, SKColorFilter filter, bool atOnce) =>
+        Settled(new Key(raster, default, new Vector2(raster.Width, 0), new Vector2(0, raster.Height), filter), atOnce, FramesToTint);
+
     /// <summary>The raster nearest to <paramref name="pixels"/> among the doublings and halvings of <paramref name="natural"/>.</summary>
     public SKImage Near(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural)
     {
@@ -88,8 +98,8 @@ sealed class RasterCache : IDisposable
     static Key KeyOf(IArtwork art, Vector2 size, Vector2 pixels) =>
         new(art, size, Snap(pixels with { Y = 0 }), Snap(pixels with { X = 0 }));
 
-    SKImage? Settled(Key key, bool atOnce) =>
-        atOnce || entries.ContainsKey(key) || (wantedNow[key] = wantedBefore.GetValueOrDefault(key) + 1) >= FramesToSettle
+    SKImage? Settled(Key key, bool atOnce, int frames = FramesToSettle) =>
+        atOnce || entries.ContainsKey(key) || (wantedNow[key] = wantedBefore.GetValueOrDefault(key) + 1) >= frames
             ? Fetch(key, atRest: true)
             : null;
 

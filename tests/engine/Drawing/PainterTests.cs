@@ -134,6 +134,39 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_tinted_picture_in_flight_looks_the_same_once_its_tint_is_baked_in()
+    {
+        using var surface = new SoftwareSurface();
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            painter.Floating = true;
+            painter.Tint(new Color(0.5f, 0.8f, 1, 0.6f));
+            painter.DrawPicture(flag, new Rect(3.3f, 7.6f, 67.4f, 41.2f));
+        }));
+
+        run.Step();
+        var drawnThroughTheTint = surface.Snapshot();
+        run.Step(10);
+        var baked = surface.Snapshot();
+
+        // Resampling through a filter and without one places an edge a little differently, and by no more than that.
+        float difference = 0;
+        for (int y = 0; y < 60; y++)
+        {
+            for (int x = 0; x < 80; x++)
+            {
+                var (a, b) = (drawnThroughTheTint[x, y], baked[x, y]);
+                difference = MathF.Max(difference, new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(MathF.Abs));
+            }
+        }
+
+        Assert.InRange(difference, 0, 8 / 255f);
+        Assert.Equal(Color.Parse("#4d0000"), baked[10, 30]);
+        Assert.Equal(Color.Parse("#000099"), baked[60, 30]);
+    }
+
+    [Fact]
     public void Downloaded_bytes_decode_or_are_refused()
     {
         var decoded = Texture.Decode(flag.EncodePng());
