@@ -143,10 +143,53 @@ public sealed partial class Painter
         if (inSoftware && filter is not null && rasters.Tinted(raster, filter, atOnce: still) is { } tinted)
             (raster, filter) = (tinted, null);
 
+        if (inSoftware && !upright && pixels.X * pixels.Y >= LeastHalvedArea)
+        {
+            TurnAtHalfSize(raster, rect, m, filter);
+            return;
+        }
+
         picturePaint.ColorFilter = filter;
         picturePaint.IsAntialias = !upright;
         PrepareCanvas(m);
         Canvas.DrawImage(raster, rect.ToSkia(), RasterCache.Smooth, picturePaint);
+    }
+
+    /// <summary>
+    /// Turns the raster into a scratch surface of half the device's resolution, then enlarges that upright, which is a
+    /// fast path. In software, turning costs about twenty copies of the pixels it covers, and a quarter of the pixels
+    /// then costs a quarter. The picture is a little softer while it turns; at rest, the cache keeps it sharp.
+    /// </summary>
+    void TurnAtHalfSize(SKImage raster, Rect rect, Matrix3x2 toDevice, SKColorFilter? filter)
+    {
+        var corners = (ReadOnlySpan<Vector2>)[rect.Min, rect.Min + rect.Size with { Y = 0 }, rect.Min + rect.Size with { X = 0 }, rect.Max];
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, Vector2.Transform(corner, toDevice)), Vector2.Max(max, Vector2.Transform(corner, toDevice)));
+        var shown = SKRectI.Ceiling(SKRect.Intersect(new SKRect(min.X, min.Y, max.X, max.Y), state.Visible), outwards: true);
+        if (shown.IsEmpty)
+            return;
+
+        var (width, height) = ((shown.Width + 1) / 2, (shown.Height + 1) / 2);
+        if (halfSize is null || halfSize.Canvas.DeviceClipBounds.Width < width || halfSize.Canvas.DeviceClipBounds.Height < height)
+        {
+            halfSize?.Dispose();
+            halfSize = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        var turning = halfSize.Canvas;
+        turning.Clear();
+        var pose = (toDevice * Matrix3x2.CreateTranslation(-shown.Left, -shown.Top) * Matrix3x2.CreateScale(0.5f)).ToSkia();
+        turning.SetMatrix(in pose);
+        halfSizePaint.ColorFilter = filter;
+        turning.DrawImage(raster, rect.ToSkia(), RasterCache.Smooth, halfSizePaint);
+
+        using var turned = halfSize.Snapshot();
+        picturePaint.ColorFilter = null;
+        picturePaint.IsAntialias = false;
+        PrepareCanvas(Matrix3x2.Identity);
+        Canvas.DrawImage(turned, SKRect.Create(width, height), SKRect.Create(shown.Left, shown.Top, width * 2, height * 2),
+            RasterCache.Smooth, picturePaint);
     }
 
     /// <summary>The fast path: one pixel of the raster to one pixel of the surface.</summary>

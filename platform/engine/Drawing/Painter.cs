@@ -9,6 +9,9 @@ namespace Quarn;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
+    /// <summary>In device pixels, the least picture in software that is turned at half size while it moves.</summary>
+    const float LeastHalvedArea = 256 * 256;
+
     readonly Stack<State> saved = new();
     readonly RasterCache rasters = new();
     readonly ColorFilters filters = new();
@@ -16,6 +19,8 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint flatPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect roundRect = new();
     readonly SKPath?[] wedges = new SKPath?[361];
+    readonly SKPaint halfSizePaint = new() { IsAntialias = true };
+    SKSurface? halfSize;
     SKCanvas? canvas;
     State state;
     SKRect surfaceArea;
@@ -156,6 +161,8 @@ public sealed partial class Painter : IDisposable
         picturePaint.Dispose();
         flatPaint.Dispose();
         roundRect.Dispose();
+        halfSizePaint.Dispose();
+        halfSize?.Dispose();
         foreach (var wedge in wedges)
             wedge?.Dispose();
     }

@@ -134,6 +134,47 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_turning_in_software_shows_the_same_as_once_it_comes_to_rest()
+    {
+        // Large enough to be turned at half size while it is in motion.
+        var large = new Rect(100, 150, 300, 240);
+        var turn = System.Numerics.Matrix3x2.CreateRotation(float.DegreesToRadians(30), large.Center);
+        using var surface = new SoftwareSurface();
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            painter.Transform(turn);
+            painter.DrawPicture(flag, large);
+        }));
+
+        run.Step();
+        var moving = surface.Snapshot();
+        run.Step(60);
+        var atRest = surface.Snapshot();
+
+        Vector2[] inside = [large.Center + new Vector2(-70, 0), large.Center + new Vector2(70, 0), large.Min + new Vector2(20)];
+        foreach (var picture in (PixelTexture[])[moving, atRest])
+        {
+            var colors = inside.Select(point => Vector2.Transform(point, turn)).Select(point => picture[(int)point.X, (int)point.Y]);
+            Assert.Equal([Color.Parse("#f00"), Color.Parse("#00f"), Color.Parse("#0f0")], colors);
+        }
+
+        // In motion the edges are softer, but nothing is out of place: drawn two pixels off, the picture differs by a third
+        // more than this allows.
+        double difference = 0;
+        for (int y = 0; y < 560; y++)
+        {
+            for (int x = 0; x < 500; x++)
+            {
+                var (a, b) = (moving[x, y], atRest[x, y]);
+                difference += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3;
+            }
+        }
+
+        Assert.InRange(difference, 0, 360);
+    }
+
+    [Fact]
     public void A_tinted_picture_in_flight_looks_the_same_once_its_tint_is_baked_in()
     {
         using var surface = new SoftwareSurface();
