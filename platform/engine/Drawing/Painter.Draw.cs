@@ -131,7 +131,8 @@ public sealed partial class Painter
         {
             var (across, down) = (new Vector2(m.M11, m.M12) * rect.Width, new Vector2(m.M21, m.M22) * rect.Height);
             var baked = (upright && filter is null ? rasters.Stepped(raster, pixels) : null)
-                ?? rasters.Posed(raster, across, down, filter, atOnce: still);
+                ?? rasters.Posed(raster, across, down, filter, atOnce: still)
+                ?? (upright ? null : rasters.Tilted(raster, across, down, filter));
             if (baked is not null)
             {
                 Copy(baked, Vector2.Transform(rect.Center, m) - new Vector2(baked.Width, baked.Height) / 2, null);

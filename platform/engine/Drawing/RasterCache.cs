@@ -42,6 +42,12 @@ sealed class RasterCache : IDisposable
     /// <summary>The largest artwork, in pixels, of which every size in an animation is kept.</summary>
     const float MaxSteppedArea = 200 * 200;
 
+    /// <summary>
+    /// Small artwork tilted this many degrees or fewer either way, as a block shaking or rocking is, is snapped to
+    /// <see cref="TiltStep"/>. Such a tilt comes back again and again, and a greater turn would not.
+    /// </summary>
+    const float MaxKeptTilt = 5, TiltStep = 0.25f;
+
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<Key, Entry> entries = [];
@@ -74,6 +80,27 @@ sealed class RasterCache : IDisposable
     /// <summary>A raster filtered and laid along two edges, centred in the result; null until that pose has come to rest.</summary>
     public SKImage? Posed(SKImage raster, Vector2 across, Vector2 down, SKColorFilter? filter, bool atOnce) =>
         across.Length() + down.Length() > MaxSide ? null : Settled(new Key(raster, default, Snap(across), Snap(down), filter), atOnce);
+
+    /// <summary>
+    /// A small raster tilted a little, snapped to a quarter of a degree and to whole pixels, and kept at once; null for a
+    /// large raster or a greater turn.
+    /// </summary>
+    public SKImage? Tilted(SKImage raster, Vector2 across, Vector2 down, SKColorFilter? filter)
+    {
+        var (width, height) = (across.Length(), down.Length());
+        float tilt = float.RadiansToDegrees(MathF.Atan2(across.Y, across.X));
+        if (width * height > MaxSteppedArea || !(MathF.Abs(tilt) <= MaxKeptTilt) || height == 0)
+            return null;
+
+        // Built from the snapped figures alone, so that the same pose always gives the same key.
+        float scale = MathF.Round(MathF.Max(width, height)) / MathF.Max(width, height);
+        float turn = float.DegreesToRadians(MathF.Round(tilt / TiltStep) * TiltStep);
+        float slant = turn + float.DegreesToRadians(MathF.Round(
+            float.RadiansToDegrees(MathF.Atan2(down.Y, down.X) - MathF.Atan2(across.Y, across.X)) / TiltStep) * TiltStep);
+        var snappedAcross = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * MathF.Round(width * scale);
+        var snappedDown = new Vector2(MathF.Cos(slant), MathF.Sin(slant)) * MathF.Round(height * scale);
+        return Fetch(new Key(raster, default, snappedAcross, snappedDown, filter), atRest: false);
+    }
 
     /// <summary>The raster with the filter applied, at its own size; null while the filter has not held for a few frames.</summary>
     public SKImage? Tinted(SKImage raster, SKColorFilter filter, bool atOnce) =>

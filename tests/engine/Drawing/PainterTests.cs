@@ -133,18 +133,22 @@ public sealed class PainterTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_large_picture_turning_in_software_shows_the_same_as_once_it_comes_to_rest()
+    // A large picture is turned at half size while it moves, and a small one tilted a little is snapped to a kept pose.
+    // Either way its edges differ a little in motion, but nothing is out of place: drawn two pixels off or turned the
+    // wrong way, each differs by at least a third more than it may.
+    [Theory]
+    [InlineData(300, 240, 30, 360)]
+    [InlineData(100, 80, -1.1f, 90)]
+    public void A_picture_turning_in_software_shows_the_same_as_once_it_comes_to_rest(int width, int height, float degrees, double mostDifference)
     {
-        // Large enough to be turned at half size while it is in motion.
-        var large = new Rect(100, 150, 300, 240);
-        var turn = System.Numerics.Matrix3x2.CreateRotation(float.DegreesToRadians(30), large.Center);
+        var picture = new Rect(100, 150, width, height);
+        var turn = System.Numerics.Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), picture.Center);
         using var surface = new SoftwareSurface();
         run.DrawTarget = surface.Target;
         run.Engine.AddOverlay(new Sketch(painter =>
         {
             painter.Transform(turn);
-            painter.DrawPicture(flag, large);
+            painter.DrawPicture(flag, picture);
         }));
 
         run.Step();
@@ -152,15 +156,14 @@ public sealed class PainterTests : IDisposable
         run.Step(60);
         var atRest = surface.Snapshot();
 
-        Vector2[] inside = [large.Center + new Vector2(-70, 0), large.Center + new Vector2(70, 0), large.Min + new Vector2(20)];
-        foreach (var picture in (PixelTexture[])[moving, atRest])
+        Vector2[] inside = [picture.Center - picture.Size * new Vector2(0.25f, 0), picture.Center + picture.Size * new Vector2(0.25f, 0),
+            picture.Min + picture.Size * 0.08f];
+        foreach (var frame in (PixelTexture[])[moving, atRest])
         {
-            var colors = inside.Select(point => Vector2.Transform(point, turn)).Select(point => picture[(int)point.X, (int)point.Y]);
+            var colors = inside.Select(point => Vector2.Transform(point, turn)).Select(point => frame[(int)point.X, (int)point.Y]);
             Assert.Equal([Color.Parse("#f00"), Color.Parse("#00f"), Color.Parse("#0f0")], colors);
         }
 
-        // In motion the edges are softer, but nothing is out of place: drawn two pixels off, the picture differs by a third
-        // more than this allows.
         double difference = 0;
         for (int y = 0; y < 560; y++)
         {
@@ -171,7 +174,7 @@ public sealed class PainterTests : IDisposable
             }
         }
 
-        Assert.InRange(difference, 0, 360);
+        Assert.InRange(difference, 0, mostDifference);
     }
 
     [Fact]
