@@ -132,7 +132,7 @@ public sealed partial class Painter
             var (across, down) = (new Vector2(m.M11, m.M12) * rect.Width, new Vector2(m.M21, m.M22) * rect.Height);
             var baked = (upright && filter is null ? rasters.Stepped(raster, pixels) : null)
                 ?? rasters.Posed(raster, across, down, filter, atOnce: still)
-                ?? (upright ? null : rasters.Tilted(raster, across, down, filter));
+                ?? (upright ? null : Tilted(raster, across, down, filter));
             if (baked is not null)
             {
                 Copy(baked, Vector2.Transform(rect.Center, m) - new Vector2(baked.Width, baked.Height) / 2, null);
@@ -144,7 +144,8 @@ public sealed partial class Painter
         if (inSoftware && filter is not null && rasters.Tinted(raster, filter, atOnce: still) is { } tinted)
             (raster, filter) = (tinted, null);
 
-        if (inSoftware && !upright && pixels.X * pixels.Y >= LeastHalvedArea)
+        // Floating pictures never come to rest, and stay at half size while they are turned.
+        if (inSoftware && !still && !upright && pixels.X * pixels.Y >= LeastHalvedArea)
         {
             TurnAtHalfSize(raster, rect, m, filter);
             return;
@@ -157,9 +158,9 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Turns the raster into a scratch surface of half the device's resolution, then enlarges that upright, which is a
-    /// fast path. In software, turning costs about twenty copies of the pixels it covers, and a quarter of the pixels
-    /// then costs a quarter. The picture is a little softer while it turns; at rest, the cache keeps it sharp.
+    /// Turns the raster at half the device's resolution on a scratch, then enlarges that upright. In software, turning costs
+    /// about twenty times as much as drawing upright for each pixel covered, so this takes about a third off a large
+    /// picture's time. It is a little softer while it turns, until the cache has a pose of it at rest.
     /// </summary>
     void TurnAtHalfSize(SKImage raster, Rect rect, Matrix3x2 toDevice, SKColorFilter? filter)
     {
@@ -172,26 +173,24 @@ public sealed partial class Painter
             return;
 
         var (width, height) = ((shown.Width + 1) / 2, (shown.Height + 1) / 2);
-        if (halfSize is null || halfSize.Canvas.DeviceClipBounds.Width < width || halfSize.Canvas.DeviceClipBounds.Height < height)
-        {
-            halfSize?.Dispose();
-            halfSize = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
-
-        var turning = halfSize.Canvas;
-        turning.Clear();
+        var turning = turningScratch.Begin(width, height);
         var pose = (toDevice * Matrix3x2.CreateTranslation(-shown.Left, -shown.Top) * Matrix3x2.CreateScale(0.5f)).ToSkia();
         turning.SetMatrix(in pose);
-        halfSizePaint.ColorFilter = filter;
-        turning.DrawImage(raster, rect.ToSkia(), RasterCache.Smooth, halfSizePaint);
+        turningPaint.ColorFilter = filter;
+        turning.DrawImage(raster, rect.ToSkia(), RasterCache.Smooth, turningPaint);
 
-        using var turned = halfSize.Snapshot();
         picturePaint.ColorFilter = null;
         picturePaint.IsAntialias = false;
         PrepareCanvas(Matrix3x2.Identity);
-        Canvas.DrawImage(turned, SKRect.Create(width, height), SKRect.Create(shown.Left, shown.Top, width * 2, height * 2),
-            RasterCache.Smooth, picturePaint);
+        Canvas.DrawImage(turningScratch.Drawn, SKRect.Create(width, height),
+            SKRect.Create(shown.Left, shown.Top, width * 2, height * 2), RasterCache.Smooth, picturePaint);
     }
+
+    /// <summary>A kept pose of a small tilt, once any tint has held long enough to be baked in, for a tint that changes would fill the cache.</summary>
+    SKImage? Tilted(SKImage raster, Vector2 across, Vector2 down, SKColorFilter? filter) =>
+        filter is null ? rasters.Tilted(raster, across, down)
+        : rasters.Tinted(raster, filter, atOnce: still) is { } tinted ? rasters.Tilted(tinted, across, down)
+        : null;
 
     /// <summary>The fast path: one pixel of the raster to one pixel of the surface.</summary>
     void Copy(SKImage raster, Vector2 corner, SKColorFilter? filter)

@@ -19,8 +19,8 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint flatPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect roundRect = new();
     readonly SKPath?[] wedges = new SKPath?[361];
-    readonly SKPaint halfSizePaint = new() { IsAntialias = true };
-    SKSurface? halfSize;
+    readonly SKPaint turningPaint = new() { IsAntialias = true };
+    readonly TurningScratch turningScratch = new();
     SKCanvas? canvas;
     State state;
     SKRect surfaceArea;
@@ -161,8 +161,8 @@ public sealed partial class Painter : IDisposable
         picturePaint.Dispose();
         flatPaint.Dispose();
         roundRect.Dispose();
-        halfSizePaint.Dispose();
-        halfSize?.Dispose();
+        turningPaint.Dispose();
+        turningScratch.Dispose();
         foreach (var wedge in wedges)
             wedge?.Dispose();
     }

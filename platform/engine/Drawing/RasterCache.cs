@@ -85,11 +85,11 @@ sealed class RasterCache : IDisposable
     /// A small raster tilted a little, snapped to a quarter of a degree and to whole pixels, and kept at once; null for a
     /// large raster or a greater turn.
     /// </summary>
-    public SKImage? Tilted(SKImage raster, Vector2 across, Vector2 down, SKColorFilter? filter)
+    public SKImage? Tilted(SKImage raster, Vector2 across, Vector2 down)
     {
         var (width, height) = (across.Length(), down.Length());
         float tilt = float.RadiansToDegrees(MathF.Atan2(across.Y, across.X));
-        if (width * height > MaxSteppedArea || !(MathF.Abs(tilt) <= MaxKeptTilt) || height == 0)
+        if (!(width * height <= MaxSteppedArea && height > 0 && MathF.Abs(tilt) <= MaxKeptTilt))
             return null;
 
         // Built from the snapped figures alone, so that the same pose always gives the same key.
@@ -99,7 +99,7 @@ sealed class RasterCache : IDisposable
             float.RadiansToDegrees(MathF.Atan2(down.Y, down.X) - MathF.Atan2(across.Y, across.X)) / TiltStep) * TiltStep);
         var snappedAcross = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * MathF.Round(width * scale);
         var snappedDown = new Vector2(MathF.Cos(slant), MathF.Sin(slant)) * MathF.Round(height * scale);
-        return Fetch(new Key(raster, default, snappedAcross, snappedDown, filter), atRest: false);
+        return Fetch(new Key(raster, default, snappedAcross, snappedDown), atRest: false);
     }
 
     /// <summary>The raster with the filter applied, at its own size; null while the filter has not held for a few frames.</summary>

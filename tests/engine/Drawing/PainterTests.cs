@@ -134,20 +134,25 @@ public sealed class PainterTests : IDisposable
     }
 
     // A large picture is turned at half size while it moves, and a small one tilted a little is snapped to a kept pose.
-    // Either way its edges differ a little in motion, but nothing is out of place: drawn two pixels off or turned the
-    // wrong way, each differs by at least a third more than it may.
+    // Either way its edges differ a little in motion, but nothing is out of place: drawn a few pixels off or turned the
+    // wrong way, each differs by at least a third more than it may. The last is cut by the screen's corner, faded and added.
     [Theory]
-    [InlineData(300, 240, 30, 360)]
-    [InlineData(100, 80, -1.1f, 90)]
-    public void A_picture_turning_in_software_shows_the_same_as_once_it_comes_to_rest(int width, int height, float degrees, double mostDifference)
+    [InlineData(100, 150, 300, 240, 30, false, 360)]
+    [InlineData(100, 150, 100, 80, -1.1f, false, 90)]
+    [InlineData(-60, -40, 300, 240, 30, true, 120)]
+    public void A_picture_turning_in_software_shows_the_same_as_once_it_comes_to_rest(
+        int x, int y, int width, int height, float degrees, bool fadedAndAdded, double mostDifference)
     {
-        var picture = new Rect(100, 150, width, height);
+        var picture = new Rect(x, y, width, height);
         var turn = System.Numerics.Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), picture.Center);
+        float alpha = fadedAndAdded ? 0.5f : 1;
         using var surface = new SoftwareSurface();
         run.DrawTarget = surface.Target;
         run.Engine.AddOverlay(new Sketch(painter =>
         {
             painter.Transform(turn);
+            painter.Fade(alpha);
+            painter.Additive = fadedAndAdded;
             painter.DrawPicture(flag, picture);
         }));
 
@@ -156,25 +161,52 @@ public sealed class PainterTests : IDisposable
         run.Step(60);
         var atRest = surface.Snapshot();
 
-        Vector2[] inside = [picture.Center - picture.Size * new Vector2(0.25f, 0), picture.Center + picture.Size * new Vector2(0.25f, 0),
-            picture.Min + picture.Size * 0.08f];
-        foreach (var frame in (PixelTexture[])[moving, atRest])
+        (Vector2 Point, Color Color)[] inside =
+        [
+            (picture.Center - picture.Size * new Vector2(0.25f, 0), Color.Parse("#f00")),
+            (picture.Center + picture.Size * new Vector2(0.25f, 0), Color.Parse("#00f")),
+            (picture.Min + picture.Size * 0.08f, Color.Parse("#0f0")),
+        ];
+        foreach (var (point, color) in inside)
         {
-            var colors = inside.Select(point => Vector2.Transform(point, turn)).Select(point => frame[(int)point.X, (int)point.Y]);
-            Assert.Equal([Color.Parse("#f00"), Color.Parse("#00f"), Color.Parse("#0f0")], colors);
+            var at = Vector2.Transform(point, turn);
+            if (at.X < 0 || at.Y < 0)
+                continue;
+            foreach (var shown in (Color[])[moving[(int)at.X, (int)at.Y], atRest[(int)at.X, (int)at.Y]])
+                Assert.Equal(0, MathF.Max(MathF.Abs(shown.R - color.R * alpha), MathF.Max(MathF.Abs(shown.G - color.G * alpha), MathF.Abs(shown.B - color.B * alpha))), 2 / 255f);
         }
 
         double difference = 0;
-        for (int y = 0; y < 560; y++)
+        for (int row = 0; row < 560; row++)
         {
-            for (int x = 0; x < 500; x++)
+            for (int column = 0; column < 500; column++)
             {
-                var (a, b) = (moving[x, y], atRest[x, y]);
+                var (a, b) = (moving[column, row], atRest[column, row]);
                 difference += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3;
             }
         }
 
         Assert.InRange(difference, 0, mostDifference);
+    }
+
+    [Fact]
+    public void A_large_picture_that_keeps_turning_allocates_nothing_once_it_is_under_way()
+    {
+        float degrees = 0;
+        using var surface = new SoftwareSurface();
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            painter.Rotate(degrees += 1.5f, new Vector2(250, 270));
+            painter.DrawPicture(flag, new Rect(100, 150, 300, 240));
+        }));
+
+        // By then the raster of its exact size has been made, and the scratch that it is turned on has grown to its largest.
+        run.Step(45);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        run.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
