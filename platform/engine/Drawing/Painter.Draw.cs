@@ -144,12 +144,8 @@ public sealed partial class Painter
         if (inSoftware && filter is not null && rasters.Tinted(raster, filter, atOnce: still) is { } tinted)
             (raster, filter) = (tinted, null);
 
-        // Floating pictures never come to rest, and stay at half size while they are turned.
-        if (inSoftware && !still && !upright && pixels.X * pixels.Y >= LeastHalvedArea)
-        {
-            TurnAtHalfSize(raster, rect, m, filter);
+        if (inSoftware && !upright && TurnOnScratch(raster, rect, m, filter))
             return;
-        }
 
         picturePaint.ColorFilter = filter;
         picturePaint.IsAntialias = !upright;
@@ -158,32 +154,37 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Turns the raster at half the device's resolution on a scratch, then enlarges that upright. In software, turning costs
-    /// about twenty times as much as drawing upright for each pixel covered, so this takes about a third off a large
-    /// picture's time. It is a little softer while it turns, until the cache has a pose of it at rest.
+    /// Turns the raster over <paramref name="rect"/> on the scratch, a band of rows at a time, and copies each band: in
+    /// software, about a sixth of the time that the drawing library takes to draw it turned. False, having drawn nothing,
+    /// for a raster that the scratch cannot read or a mapping that shrinks it too far to sample.
     /// </summary>
-    void TurnAtHalfSize(SKImage raster, Rect rect, Matrix3x2 toDevice, SKColorFilter? filter)
+    bool TurnOnScratch(SKImage raster, Rect rect, Matrix3x2 toDevice, SKColorFilter? filter)
     {
         var corners = (ReadOnlySpan<Vector2>)[rect.Min, rect.Min + rect.Size with { Y = 0 }, rect.Min + rect.Size with { X = 0 }, rect.Max];
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var corner in corners)
             (min, max) = (Vector2.Min(min, Vector2.Transform(corner, toDevice)), Vector2.Max(max, Vector2.Transform(corner, toDevice)));
         var shown = SKRectI.Ceiling(SKRect.Intersect(new SKRect(min.X, min.Y, max.X, max.Y), state.Visible), outwards: true);
-        if (shown.IsEmpty)
-            return;
+        var rasterToDevice = Matrix3x2.CreateScale(rect.Size / new Vector2(raster.Width, raster.Height))
+            * Matrix3x2.CreateTranslation(rect.Min) * toDevice;
+        if (shown.IsEmpty || !Matrix3x2.Invert(rasterToDevice, out var deviceToRaster))
+            return true;
 
-        var (width, height) = ((shown.Width + 1) / 2, (shown.Height + 1) / 2);
-        var turning = turningScratch.Begin(width, height);
-        var pose = (toDevice * Matrix3x2.CreateTranslation(-shown.Left, -shown.Top) * Matrix3x2.CreateScale(0.5f)).ToSkia();
-        turning.SetMatrix(in pose);
-        turningPaint.ColorFilter = filter;
-        turning.DrawImage(raster, rect.ToSkia(), RasterCache.Smooth, turningPaint);
-
-        picturePaint.ColorFilter = null;
+        picturePaint.ColorFilter = filter;
         picturePaint.IsAntialias = false;
         PrepareCanvas(Matrix3x2.Identity);
-        Canvas.DrawImage(turningScratch.Drawn, SKRect.Create(width, height),
-            SKRect.Create(shown.Left, shown.Top, width * 2, height * 2), RasterCache.Smooth, picturePaint);
+        for (int top = shown.Top; top < shown.Bottom; top += TurnedRows)
+        {
+            int rows = Math.Min(TurnedRows, shown.Bottom - top);
+            var bandToRaster = Matrix3x2.CreateTranslation(shown.Left, top) * deviceToRaster;
+            // The raster and the steps through it are the same for every band, so only the first can be refused.
+            if (turningScratch.Turn(raster, bandToRaster, shown.Width, rows) is not { } band)
+                return false;
+            Canvas.DrawImage(band, SKRect.Create(shown.Width, rows), SKRect.Create(shown.Left, top, shown.Width, rows),
+                SKSamplingOptions.Default, picturePaint);
+        }
+
+        return true;
     }
 
     /// <summary>A kept pose of a small tilt, once any tint has held long enough to be baked in, for a tint that changes would fill the cache.</summary>

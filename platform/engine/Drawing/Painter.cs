@@ -9,8 +9,8 @@ namespace Quarn;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
-    /// <summary>In device pixels, the least picture in software that is turned at half size while it moves.</summary>
-    const float LeastHalvedArea = 256 * 256;
+    /// <summary>Rows turned on the scratch at a time, which keeps it small however large the picture.</summary>
+    const int TurnedRows = 64;
 
     readonly Stack<State> saved = new();
     readonly RasterCache rasters = new();
@@ -19,7 +19,6 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint flatPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKRoundRect roundRect = new();
     readonly SKPath?[] wedges = new SKPath?[361];
-    readonly SKPaint turningPaint = new() { IsAntialias = true };
     readonly TurningScratch turningScratch = new();
     SKCanvas? canvas;
     State state;
@@ -161,7 +160,6 @@ public sealed partial class Painter : IDisposable
         picturePaint.Dispose();
         flatPaint.Dispose();
         roundRect.Dispose();
-        turningPaint.Dispose();
         turningScratch.Dispose();
         foreach (var wedge in wedges)
             wedge?.Dispose();

@@ -1,42 +1,53 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quarn;
 
-/// <summary>Pixels that pictures are turned on before they are drawn, kept and only ever grown, so that using them allocates nothing.</summary>
-sealed class TurningScratch : IDisposable
+/// <summary>Pixels that pictures are turned on before they are copied, kept and only ever grown, so that turning allocates nothing.</summary>
+sealed unsafe class TurningScratch : IDisposable
 {
+    readonly SKPixmap source = new();
     SKBitmap? bitmap;
-    SKCanvas? canvas;
     SKImage? view;
 
-    /// <summary>What was drawn since <see cref="Begin"/>, as a picture that shares the pixels.</summary>
-    public SKImage Drawn => view ?? throw new InvalidOperationException("Nothing has been drawn on the scratch yet.");
-
-    /// <summary>Clears the top left <paramref name="width"/> by <paramref name="height"/> pixels and answers a canvas to draw there.</summary>
-    public SKCanvas Begin(int width, int height)
+    /// <summary>
+    /// Fills the top left <paramref name="width"/> by <paramref name="height"/> pixels with the raster seen through
+    /// <paramref name="toSource"/>, and answers the whole scratch as a picture that shares its pixels, of which only those
+    /// are meant; null for a raster whose pixels cannot be read here, or a mapping that shrinks it too far to sample.
+    /// </summary>
+    public SKImage? Turn(SKImage raster, Matrix3x2 toSource, int width, int height)
     {
-        if (bitmap is null || canvas is null || bitmap.Width < width || bitmap.Height < height)
+        if (!raster.PeekPixels(source) || source.ColorType != SKImageInfo.PlatformColorType || source.AlphaType == SKAlphaType.Unpremul
+            || !(MathF.Abs(toSource.M11) + MathF.Abs(toSource.M12) <= Resampler.MaxStep))
         {
-            (width, height) = (Math.Max(width, bitmap?.Width ?? 0), Math.Max(height, bitmap?.Height ?? 0));
-            Dispose();
-            bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            canvas = new SKCanvas(bitmap);
+            return null;
+        }
+
+        if (bitmap is null || bitmap.Width < width || bitmap.Height < height)
+        {
+            var (wider, taller) = (Math.Max(width, bitmap?.Width ?? 0), Math.Max(height, bitmap?.Height ?? 0));
+            Release();
+            bitmap = new SKBitmap(wider, taller, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             view = SKImage.FromPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         }
 
-        canvas.ResetMatrix();
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(width, height));
-        canvas.Clear(SKColors.Transparent);
-        canvas.Restore();
-        return canvas;
+        Resampler.Turn(
+            new Resampler.Pixels((uint*)source.GetPixels(), source.Width, source.Height, source.RowBytes / 4),
+            new Resampler.Pixels((uint*)bitmap.GetPixels(), width, height, bitmap.RowBytes / 4),
+            toSource);
+        return view;
     }
 
     public void Dispose()
     {
+        Release();
+        source.Dispose();
+    }
+
+    void Release()
+    {
         view?.Dispose();
-        canvas?.Dispose();
         bitmap?.Dispose();
-        (view, canvas, bitmap) = (null, null, null);
+        (view, bitmap) = (null, null);
     }
 }

@@ -133,13 +133,13 @@ public sealed class PainterTests : IDisposable
         }
     }
 
-    // A large picture is turned at half size while it moves, and a small one tilted a little is snapped to a kept pose.
+    // While it moves, a picture is turned by our own sampling, and a small one tilted a little is snapped to a kept pose.
     // Either way its edges differ a little in motion, but nothing is out of place: drawn a few pixels off or turned the
     // wrong way, each differs by at least a third more than it may. The last is cut by the screen's corner, faded and added.
     [Theory]
-    [InlineData(100, 150, 300, 240, 30, false, 360)]
+    [InlineData(100, 150, 300, 240, 30, false, 60)]
     [InlineData(100, 150, 100, 80, -1.1f, false, 90)]
-    [InlineData(-60, -40, 300, 240, 30, true, 120)]
+    [InlineData(-60, -40, 300, 240, 30, true, 20)]
     public void A_picture_turning_in_software_shows_the_same_as_once_it_comes_to_rest(
         int x, int y, int width, int height, float degrees, bool fadedAndAdded, double mostDifference)
     {
