@@ -40,11 +40,70 @@ public sealed partial class Painter
         FillRect(rect, color);
     }
 
-    /// <summary>Draws a line with round ends.</summary>
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    /// <summary>
+    /// Draws a line through the points, as wide at each as <paramref name="widths"/> says and changing evenly between them,
+    /// round at its ends and wherever it bends.
+    /// </summary>
+    public void DrawRibbon(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> widths, Color color)
     {
-        if (width > 0 && PrepareFlat(new Rect(Vector2.Min(from, to), Vector2.Abs(to - from)).Inflated(width), color, width))
-            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, flatPaint);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(widths.Length, points.Length, nameof(widths));
+        if (points.IsEmpty)
+            return;
+        Vector2 min = points[0], max = points[0];
+        float widest = 0;
+        for (int i = 0; i < points.Length; i++)
+            (min, max, widest) = (Vector2.Min(min, points[i]), Vector2.Max(max, points[i]), MathF.Max(widest, widths[i]));
+        if (!(widest > 0) || !PrepareFlat(new Rect(min, max - min).Inflated(widest / 2), color, 0))
+            return;
+
+        // Each step is a few pieces with square ends, of growing width. Each reaches a device pixel back over the one before,
+        // so that no seam shows between their softened ends. Round ends would cover every joint again, at three times the cost.
+        var m = ToDevice;
+        float overlap = 1 / MathF.Max(1e-3f, MathF.Min(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)));
+        Vector2 before = default;
+        for (int i = 1; i < points.Length; i++)
+        {
+            Vector2 from = points[i - 1], to = points[i], along = to - from;
+            float length = along.Length();
+            if (!(length > 1e-3f))
+                continue;
+            along /= length;
+
+            // Where it bends, the outer corner of the step before falls short of this one by its half-width times the sine.
+            bool started = before != default;
+            if (started && (Vector2.Dot(before, along) < 0 || MathF.Abs(Cross(before, along)) * widths[i - 1] / 2 > overlap))
+                Round(from, widths[i - 1]);
+            before = along;
+
+            flatPaint.IsStroke = true;
+            for (int piece = 0; piece < RibbonPieces; piece++)
+            {
+                float start = length * piece / RibbonPieces - (started || piece > 0 ? overlap : 0), end = length * (piece + 1) / RibbonPieces;
+                float width = float.Lerp(widths[i - 1], widths[i], (piece + 0.5f) / RibbonPieces);
+                Vector2 a = from + along * start, b = from + along * end;
+                if (width > 0)
+                {
+                    flatPaint.StrokeWidth = width;
+                    Canvas.DrawLine(a.X, a.Y, b.X, b.Y, flatPaint);
+                }
+            }
+        }
+
+        // A ribbon with no step draws nothing, and one that ends where it began is rounded there once.
+        if (before == default)
+            return;
+        Round(points[0], widths[0]);
+        if (points[^1] != points[0])
+            Round(points[^1], widths[^1]);
+
+        void Round(Vector2 centre, float width)
+        {
+            flatPaint.IsStroke = false;
+            if (width > 0)
+                Canvas.DrawCircle(centre.X, centre.Y, width / 2, flatPaint);
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     /// <summary>Stretches the whole picture over the rectangle. A missing picture draws nothing.</summary>

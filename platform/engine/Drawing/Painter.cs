@@ -9,6 +9,9 @@ namespace Quarn;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
+    /// <summary>Pieces that each step of a ribbon is drawn in, which keeps the steps in its width under a pixel or so.</summary>
+    const int RibbonPieces = 3;
+
     /// <summary>Rows turned on the scratch at a time, which keeps it small however large the picture.</summary>
     const int TurnedRows = 64;
 
@@ -16,7 +19,7 @@ public sealed partial class Painter : IDisposable
     readonly RasterCache rasters = new();
     readonly ColorFilters filters = new();
     readonly SKPaint picturePaint = new();
-    readonly SKPaint flatPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint flatPaint = new() { IsAntialias = true };
     readonly SKRoundRect roundRect = new();
     readonly SKPath?[] wedges = new SKPath?[361];
     readonly TurningScratch turningScratch = new();

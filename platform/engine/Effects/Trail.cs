@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Quarn;
 
 /// <summary>A streak that tapers away along the path that its object has just taken.</summary>
 public sealed class Trail : Renderer
 {
     readonly List<(Vector2 Position, float Age)> points = [];
+
+    /// <summary>The points in the painter's units, and the width at each, kept so that drawing allocates nothing.</summary>
+    readonly List<Vector2> shape = [];
+    readonly List<float> widths = [];
 
     /// <summary>Seconds that a point of the path stays visible.</summary>
     public float Lifetime { get; set; } = 0.25f;
@@ -33,20 +39,17 @@ public sealed class Trail : Renderer
         var head = Transform.Position.XY();
         if (points.Count == 0 || points[^1].Position != head)
             points.Add((head, 0));
+        if (points.Count < 2)
+            return;
 
-        for (int i = 1; i < points.Count; i++)
-            DrawSegment(painter, points[i - 1], points[i]);
-    }
-
-    /// <summary>Short pieces of growing width keep the edge smooth however fast the object moved.</summary>
-    void DrawSegment(Painter painter, (Vector2 Position, float Age) from, (Vector2 Position, float Age) to)
-    {
-        const int Pieces = 3;
-        Vector2 start = ToPainter(from.Position), step = (ToPainter(to.Position) - start) / Pieces;
-        for (int i = 0; i < Pieces; i++)
+        shape.Clear();
+        widths.Clear();
+        foreach (var (position, age) in points)
         {
-            float taper = 1 - float.Lerp(from.Age, to.Age, (i + 1f) / Pieces) / Lifetime;
-            painter.DrawLine(start + step * i, start + step * (i + 1), Color, Width * PixelsPerUnit * taper);
+            shape.Add(ToPainter(position));
+            widths.Add(Width * PixelsPerUnit * (1 - age / Lifetime));
         }
+
+        painter.DrawRibbon(CollectionsMarshal.AsSpan(shape), CollectionsMarshal.AsSpan(widths), Color);
     }
 }
