@@ -7,18 +7,22 @@ readonly record struct BenchRow(string Name, double Value, double Target, string
 }
 
 /// <param name="Screens">The pages are measured only on the screens whose names hold one of these; on all when there is none.</param>
-/// <param name="Rounds">Fresh starts of each screen, whose median figures count, so that a busy moment of the computer weighs less.</param>
-readonly record struct PageChoice(string[] Screens, int Rounds);
+/// <param name="Rounds">
+/// Fresh starts of each screen and of the board, whose median figures count, so that a busy moment of the computer, which
+/// can make even a bare copy several times slower for a few frames, weighs less.
+/// </param>
+readonly record struct BenchChoice(string[] Screens, int Rounds);
 
 /// <summary>Measures the figures that have targets, and fails when one is missed.</summary>
 static class Bench
 {
     const string ScreensOption = "--screens", RoundsOption = "--rounds";
+    const int DefaultRounds = 3;
 
-    static readonly (string Name, Func<PageChoice, IEnumerable<BenchRow>> Measure)[] Benchmarks =
+    static readonly (string Name, Func<BenchChoice, IEnumerable<BenchRow>> Measure)[] Benchmarks =
     [
         ("blocks", _ => BlocksBench.Measure()),
-        ("board", _ => BoardBench.Measure()),
+        ("board", choice => BoardBench.Measure(choice.Rounds)),
         ("pages", PageBench.Measure),
         ("taps", _ => TapBench.Measure()),
         ("window", _ => WindowBench.Measure()),
@@ -33,7 +37,7 @@ static class Bench
     {
         int screensAt = Array.IndexOf(args, ScreensOption) is >= 0 and var at ? at : args.Length;
         int roundsAt = Array.IndexOf(args, RoundsOption);
-        var choice = new PageChoice(args[Math.Min(args.Length, screensAt + 1)..], 1);
+        var choice = new BenchChoice(args[Math.Min(args.Length, screensAt + 1)..], DefaultRounds);
         if (roundsAt >= 0)
         {
             if (roundsAt + 1 >= screensAt || !int.TryParse(args[roundsAt + 1], out int rounds) || rounds < 1)

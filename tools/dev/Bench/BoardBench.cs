@@ -8,9 +8,11 @@ static class BoardBench
 
     const int ChainSteps = 6;
 
-    public static IEnumerable<BenchRow> Measure()
+    /// <param name="rounds">Fresh starts, whose median figures count.</param>
+    public static IEnumerable<BenchRow> Measure(int rounds)
     {
-        double[] figures = Isolation.Run(Play);
+        double[][] runs = [.. Enumerable.Range(0, rounds).Select(_ => Isolation.Run(Play))];
+        double[] figures = [.. Enumerable.Range(0, runs[0].Length).Select(figure => runs.Select(run => run[figure]).Order().ElementAt(rounds / 2))];
         return
         [
             new("Board in chains: median frame in screen copies", figures[0], 12, "x"),

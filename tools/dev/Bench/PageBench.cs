@@ -22,7 +22,7 @@ static class PageBench
     /// <summary>Measures one screen in this process and prints its figures on one line, for <see cref="Measure"/>.</summary>
     public static Command ScreenCommand { get; } = new("page-frames", "NAME (one screen of bench pages)", MeasureHere);
 
-    public static IEnumerable<BenchRow> Measure(PageChoice choice)
+    public static IEnumerable<BenchRow> Measure(BenchChoice choice)
     {
         string[] words = choice.Screens;
         string[] names = [.. Gallery.Screens.Select(screen => screen.Name)
