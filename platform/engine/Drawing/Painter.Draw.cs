@@ -78,7 +78,8 @@ public sealed partial class Painter
             flatPaint.IsStroke = true;
             for (int piece = 0; piece < RibbonPieces; piece++)
             {
-                float start = length * piece / RibbonPieces - (started || piece > 0 ? overlap : 0), end = length * (piece + 1) / RibbonPieces;
+                float start = length * piece / RibbonPieces - (started || piece > 0 ? overlap : 0);
+                float end = length * (piece + 1) / RibbonPieces;
                 float width = float.Lerp(widths[i - 1], widths[i], (piece + 0.5f) / RibbonPieces);
                 Vector2 a = from + along * start, b = from + along * end;
                 if (width > 0)
@@ -89,12 +90,17 @@ public sealed partial class Painter
             }
         }
 
-        // A ribbon with no step draws nothing, and one that ends where it began is rounded there once.
+        // A ribbon with no step draws nothing, and one that ends where it began is rounded there once, at the wider end.
         if (before == default)
             return;
+        if (points[^1] == points[0])
+        {
+            Round(points[0], MathF.Max(widths[0], widths[^1]));
+            return;
+        }
+
         Round(points[0], widths[0]);
-        if (points[^1] != points[0])
-            Round(points[^1], widths[^1]);
+        Round(points[^1], widths[^1]);
 
         void Round(Vector2 centre, float width)
         {
@@ -214,8 +220,8 @@ public sealed partial class Painter
 
     /// <summary>
     /// Turns the raster over <paramref name="rect"/> on the scratch, a band of rows at a time, and copies each band: in
-    /// software, about a sixth of the time that the drawing library takes to draw it turned. False, having drawn nothing,
-    /// for a raster that the scratch cannot read or a mapping that shrinks it too far to sample.
+    /// software, about a sixth of the time that the drawing library takes to draw it turned, the copies included. False,
+    /// having drawn nothing, for a raster that the scratch cannot read or a mapping that shrinks it too far to sample.
     /// </summary>
     bool TurnOnScratch(SKImage raster, Rect rect, Matrix3x2 toDevice, SKColorFilter? filter)
     {

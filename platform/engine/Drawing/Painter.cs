@@ -32,8 +32,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>A clear that has been put off, because an opaque background drawn next would make it needless.</summary>
     SKColor? pendingClear;
 
-    // Until it is told to look, Skia ignores the processor's vector instructions and blends several times slower.
-    static Painter() => SKGraphics.Init();
+    static Painter()
+    {
+        // Until it is told to look, Skia ignores the processor's vector instructions and blends several times slower.
+        SKGraphics.Init();
+        Resampler.CompileAhead();
+    }
 
     /// <summary>Device pixels to one logical pixel.</summary>
     public float PixelScale { get; private set; } = 1;

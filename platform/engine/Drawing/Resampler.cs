@@ -16,16 +16,29 @@ static unsafe class Resampler
     const int FractionBits = 16, One = 1 << FractionBits;
 
     /// <summary>
-    /// The most source pixels from one target pixel to the next, within which the positions cannot overflow for any source
-    /// the raster cache makes.
+    /// Whether the source can be sampled through the mapping: at most 256 source pixels from one target pixel to the next,
+    /// within which the positions cannot overflow for any source that the raster cache makes.
     /// </summary>
-    public const float MaxStep = 256;
+    public static bool CanSample(Matrix3x2 toSource) => MathF.Abs(toSource.M11) + MathF.Abs(toSource.M12) <= 256;
 
-    /// <summary>Fills every pixel of <paramref name="target"/> with the source as seen through <paramref name="toSource"/>.</summary>
+    /// <summary>
+    /// Compiles the sampling on another thread. Code for the processor's vector instructions is not compiled ahead of time,
+    /// so otherwise the first frame that turns a picture would wait for the compiler.
+    /// </summary>
+    public static Task CompileAhead() => Task.Run(static () =>
+    {
+        uint pixel = 0;
+        var one = new Pixels(&pixel, 1, 1, 1);
+        Turn(one, one, Matrix3x2.Identity);
+    });
+
+    /// <summary>Fills every pixel of <paramref name="target"/> with the source as <paramref name="toSource"/> maps it.</summary>
     /// <param name="toSource">From a point of the target, in pixels from its top left, to the same point of the source.</param>
+    // The sampling is compiled once and fully, where otherwise the first frames that turn a picture would run slow code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Turn(Pixels source, Pixels target, Matrix3x2 toSource)
     {
-        if (!(MathF.Abs(toSource.M11) + MathF.Abs(toSource.M12) <= MaxStep))
+        if (!CanSample(toSource))
             throw new ArgumentOutOfRangeException(nameof(toSource), "The source would be skipped through too fast to sample.");
         int stepU = (int)MathF.Round(toSource.M11 * One), stepV = (int)MathF.Round(toSource.M12 * One);
         for (int y = 0; y < target.Height; y++)
@@ -38,7 +51,8 @@ static unsafe class Resampler
             float first = 0, last = target.Width;
             Narrow(start.X, toSource.M11, source.Width, ref first, ref last);
             Narrow(start.Y, toSource.M12, source.Height, ref first, ref last);
-            int from = Math.Clamp((int)MathF.Floor(first), 0, target.Width), to = Math.Clamp((int)MathF.Ceiling(last), from, target.Width);
+            int from = Math.Clamp((int)MathF.Floor(first), 0, target.Width);
+            int to = Math.Clamp((int)MathF.Ceiling(last), from, target.Width);
             new Span<uint>(row, from).Clear();
             new Span<uint>(row + to, target.Width - to).Clear();
 
@@ -49,7 +63,9 @@ static unsafe class Resampler
         }
     }
 
-    /// <summary>Keeps to the part of a row where <paramref name="start"/> + <paramref name="step"/> × x lies within (-1, size).</summary>
+    /// <summary>
+    /// Keeps to the part of a row where <paramref name="start"/> + <paramref name="step"/> × x lies within (-1, size).
+    /// </summary>
     static void Narrow(float start, float step, int size, ref float first, ref float last)
     {
         if (MathF.Abs(step) < 1e-6f)
@@ -65,7 +81,11 @@ static unsafe class Resampler
         last = MathF.Min(last, MathF.Max(a, b) + 1);
     }
 
-    /// <summary>Answers where it stopped: at the end, or where eight pixels no longer fit or touch the source's edge.</summary>
+    /// <summary>
+    /// Eight pixels at a time, or one at a time for eight that touch the source's edge. Answers the first pixel from which
+    /// eight no longer fit before <paramref name="to"/>, with <paramref name="u"/> and <paramref name="v"/> moved on to it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int SampleEights(Pixels source, uint* row, int x, int to, ref int u, ref int v, int stepU, int stepV)
     {
         var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -108,10 +128,12 @@ static unsafe class Resampler
     {
         Vector256<uint> evens = Vector256.Create(0xFF00FFu), half = Vector256.Create(0x800080u), g = Vector256.Create(256u) - f;
         var redBlue = Avx2.ShiftRightLogical(Avx2.MultiplyLow(a & evens, g) + Avx2.MultiplyLow(b & evens, f) + half, 8) & evens;
-        var alphaGreen = Avx2.MultiplyLow(Avx2.ShiftRightLogical(a, 8) & evens, g) + Avx2.MultiplyLow(Avx2.ShiftRightLogical(b, 8) & evens, f) + half;
+        var alphaGreen = Avx2.MultiplyLow(Avx2.ShiftRightLogical(a, 8) & evens, g)
+            + Avx2.MultiplyLow(Avx2.ShiftRightLogical(b, 8) & evens, f) + half;
         return redBlue | (alphaGreen & ~evens);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void SampleOnes(Pixels source, uint* row, int x, int to, int u, int v, int stepU, int stepV)
     {
         for (; x < to; x++, u += stepU, v += stepV)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quarn;
 
-/// <summary>Pixels that pictures are turned on before they are copied, kept and only ever grown, so that turning allocates nothing.</summary>
+/// <summary>
+/// Pixels that pictures are turned on before they are copied, kept and only ever grown, so that turning allocates nothing.
+/// </summary>
 sealed unsafe class TurningScratch : IDisposable
 {
     readonly SKPixmap source = new();
@@ -17,8 +19,8 @@ sealed unsafe class TurningScratch : IDisposable
     /// </summary>
     public SKImage? Turn(SKImage raster, Matrix3x2 toSource, int width, int height)
     {
-        if (!raster.PeekPixels(source) || source.ColorType != SKImageInfo.PlatformColorType || source.AlphaType == SKAlphaType.Unpremul
-            || !(MathF.Abs(toSource.M11) + MathF.Abs(toSource.M12) <= Resampler.MaxStep))
+        if (!raster.PeekPixels(source) || source.ColorType != SKImageInfo.PlatformColorType
+            || source.AlphaType == SKAlphaType.Unpremul || !Resampler.CanSample(toSource))
         {
             return null;
         }

@@ -23,7 +23,8 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(Color.Black, picture[outX, outY]);
     }
 
-    // The first runs right, doubles back left over itself, and turns down. Each stays filled wherever its pieces meet or overlap.
+    // The first runs right, doubles back left over itself, and turns down; the third bends a little; the fourth ends where
+    // it began, and is rounded there at its wider end. Each stays filled wherever its pieces meet or overlap.
     [Fact]
     public void A_ribbon_is_filled_where_it_doubles_back_and_round_where_it_bends_and_ends()
     {
@@ -31,10 +32,17 @@ public sealed class PainterTests : IDisposable
         {
             painter.DrawRibbon([new(20, 50), new(120, 50), new(60, 50), new(60, 120)], [10, 20, 20, 16], Color.White);
             painter.DrawRibbon([new(20, 200), new(150, 265)], [12, 12], Color.White);
+            painter.DrawRibbon([new(20, 300), new(120, 300), new(220, 310.5f)], [40, 40, 40], Color.White);
+            painter.DrawRibbon([new(200, 50), new(260, 50), new(230, 90), new(200, 50)], [8, 12, 12, 20], Color.White);
         });
 
-        Vector2[] inside = [new(70, 50), new(90, 44), new(16, 50), new(22, 52), new(126, 50), new(57, 41), new(60, 126)];
-        Vector2[] outside = [new(60, 36), new(132, 50), new(75, 110), new(60, 131)];
+        // The point at (120, 281) is in the notch that a wide ribbon would show at a bend of 6°.
+        Vector2[] inside =
+        [
+            new(70, 50), new(90, 44), new(16, 50), new(22, 52), new(126, 50), new(57, 41), new(60, 126), new(120, 281),
+            new(191, 50),
+        ];
+        Vector2[] outside = [new(60, 36), new(132, 50), new(75, 110), new(60, 131), new(188, 50)];
         Assert.All(inside, point => Assert.Equal(Color.White, picture[(int)point.X, (int)point.Y]));
         Assert.All(outside, point => Assert.Equal(Color.Black, picture[(int)point.X, (int)point.Y]));
         Assert.All(Enumerable.Range(20, 100), x => Assert.Equal(Color.White, picture[x, 50]));

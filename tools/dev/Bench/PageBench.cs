@@ -53,8 +53,9 @@ static class PageBench
                 continue;
             }
 
-            var figures = runs.OrderBy(run => run!.Opening).ElementAt(rounds / 2)!;
-            atRest.Add((name, runs.Select(run => run!.AtRest).Order().ElementAt(rounds / 2)));
+            // Of an even number, the lower middle, which leaves out a start that met a busy moment.
+            var figures = runs.OrderBy(run => run!.Opening).ElementAt((rounds - 1) / 2)!;
+            atRest.Add((name, runs.Select(run => run!.AtRest).Order().ElementAt((rounds - 1) / 2)));
             openings.Add(($"{figures.OpenedPage} in {name}, {figures.Compiled} methods compiled", figures.Opening));
         }
 
