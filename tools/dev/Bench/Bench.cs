@@ -11,7 +11,15 @@ readonly record struct BenchRow(string Name, double Value, double Target, string
 /// Fresh starts of each screen and of the board, whose median figures count, so that a busy moment of the computer, which
 /// can make even a bare copy several times slower for a few frames, weighs less.
 /// </param>
-readonly record struct BenchChoice(string[] Screens, int Rounds);
+readonly record struct BenchChoice(string[] Screens, int Rounds)
+{
+    /// <summary>The start whose figure is the median; of an even number, the lower middle, which leaves out a busy one.</summary>
+    public static T Median<T>(IEnumerable<T> starts, Func<T, double> figure)
+    {
+        T[] ordered = [.. starts.OrderBy(figure)];
+        return ordered[(ordered.Length - 1) / 2];
+    }
+}
 
 /// <summary>Measures the figures that have targets, and fails when one is missed.</summary>
 static class Bench

@@ -8,12 +8,11 @@ static class BoardBench
 
     const int ChainSteps = 6;
 
-    /// <param name="rounds">Fresh starts, of which each figure's median counts; of an even number, the lower middle.</param>
+    /// <param name="rounds">Fresh starts, of which each figure's median counts.</param>
     public static IEnumerable<BenchRow> Measure(int rounds)
     {
         double[][] runs = [.. Enumerable.Range(0, rounds).Select(_ => Isolation.Run(Play))];
-        double[] figures = [.. Enumerable.Range(0, runs[0].Length)
-            .Select(figure => runs.Select(run => run[figure]).Order().ElementAt((rounds - 1) / 2))];
+        double[] figures = [.. Enumerable.Range(0, runs[0].Length).Select(figure => BenchChoice.Median(runs, run => run[figure])[figure])];
         return
         [
             new("Board in chains: median frame in screen copies", figures[0], 12, "x"),

@@ -53,9 +53,8 @@ static class PageBench
                 continue;
             }
 
-            // Of an even number, the lower middle, which leaves out a start that met a busy moment.
-            var figures = runs.OrderBy(run => run!.Opening).ElementAt((rounds - 1) / 2)!;
-            atRest.Add((name, runs.Select(run => run!.AtRest).Order().ElementAt((rounds - 1) / 2)));
+            var figures = BenchChoice.Median(runs, run => run!.Opening)!;
+            atRest.Add((name, BenchChoice.Median(runs, run => run!.AtRest)!.AtRest));
             openings.Add(($"{figures.OpenedPage} in {name}, {figures.Compiled} methods compiled", figures.Opening));
         }
 
