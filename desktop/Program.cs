@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tallyon.Server;
 using Tallyon.Wiring;
 
@@ -29,23 +30,21 @@ static class Program
 
     static void Play(LaunchOptions options)
     {
+        var drawing = DrawingChoice.Decide(Environment.GetEnvironmentVariable(DrawingChoice.Variable));
         Texture.PrepareSvg();
         using var signals = new StopSignals();
-        using var folder = DataFolder.Claim(options.DataFolder);
         var engineOptions = new EngineOptions
         {
-            DataFolder = folder.FullPath,
+            DataFolder = "",
             Seed = Random.Shared.Next(),
-            Settings = ReadSettings(),
             LogSink = new ConsoleLog(options.Verbose).Write,
         };
-
-        // The server draws user ids, which must not follow from a seed.
-        using var wiring = new GameWiring(
-            engineOptions, options.Server, options.Debug, splash: true, server => server with { Random = Random.Shared });
-        using var window = new GameWindow(new Vector2(engineOptions.ScreenWidth, engineOptions.ScreenHeight), options.Size);
+        var (folder, wiring, window) = Start(options, engineOptions, drawing);
+        using var heldFolder = folder;
+        using var heldWiring = wiring;
+        using var heldWindow = window;
         using var engine = new Engine(wiring.Options with { System = new SdlSystem(window.Graphics) });
-        Log.Info($"Drawing with {window.Graphics.Api}: {window.Graphics.Name}");
+        Log.Info($"Drawing with {window.Graphics.Api} {window.Drawing.Reason}: {window.Graphics.Name}");
 
         var loop = new WindowLoop(engine, window);
         wiring.Host.Attach(engine);
@@ -56,6 +55,63 @@ static class Program
         loop.RunUntil(() => signals.Received);
         window.Hide();
         GameWiring.CloseGame(engine);
+    }
+
+    /// <summary>
+    /// Claims the data folder, reads the settings and starts the local server while the window opens. A failure of the
+    /// folder or the settings is told before one of the window, as if each had waited for the one before.
+    /// </summary>
+    /// <param name="engineOptions">All but the folder and the settings.</param>
+    static (DataFolder, GameWiring, GameWindow) Start(LaunchOptions options, EngineOptions engineOptions, DrawingChoice drawing)
+    {
+        var preparing = Task.Run(() => Prepare(options, engineOptions));
+        GameWindow? window = null;
+        ExceptionDispatchInfo? windowFailure = null;
+        try
+        {
+            window = new GameWindow(new Vector2(engineOptions.ScreenWidth, engineOptions.ScreenHeight), options.Size, drawing);
+        }
+        catch (StartupException e)
+        {
+            windowFailure = ExceptionDispatchInfo.Capture(e);
+        }
+
+        (DataFolder Folder, GameWiring Wiring) prepared;
+        try
+        {
+            prepared = preparing.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window?.Dispose();
+            throw;
+        }
+
+        if (windowFailure != null)
+        {
+            prepared.Wiring.Dispose();
+            prepared.Folder.Dispose();
+            windowFailure.Throw();
+        }
+
+        return (prepared.Folder, prepared.Wiring, window!);
+    }
+
+    static (DataFolder, GameWiring) Prepare(LaunchOptions options, EngineOptions engineOptions)
+    {
+        var folder = DataFolder.Claim(options.DataFolder);
+        try
+        {
+            // The server draws user ids, which must not follow from a seed.
+            var withFolder = engineOptions with { DataFolder = folder.FullPath, Settings = ReadSettings() };
+            return (folder, new GameWiring(
+                withFolder, options.Server, options.Debug, splash: true, server => server with { Random = Random.Shared }, connectAhead: true));
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
     }
 
     static Dictionary<string, string?> ReadSettings()

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tallyon.Host;
 using Tallyon.Server;
+using Velkor;
 
 namespace Tallyon.Wiring;
 
@@ -14,12 +15,14 @@ public sealed class GameWiring : IDisposable
 
     /// <param name="remoteServer">Null starts the local server, in the background.</param>
     /// <param name="configureServer">Changes the local server's options.</param>
+    /// <param name="connectAhead">Opens the game's first connection to the local server as soon as it has started.</param>
     public GameWiring(
         EngineOptions options,
         Uri? remoteServer = null,
         bool debug = false,
         bool splash = false,
-        Func<ServerOptions, ServerOptions>? configureServer = null)
+        Func<ServerOptions, ServerOptions>? configureServer = null,
+        bool connectAhead = false)
     {
         settings = new(options.Settings, StringComparer.OrdinalIgnoreCase);
         Host = new PhoneHost(new HostOptions { Debug = debug, LocalPlay = remoteServer == null, Splash = splash });
@@ -32,7 +35,14 @@ public sealed class GameWiring : IDisposable
         }
 
         var serverOptions = LocalServerOptions(options);
-        starting = Task.Run(() => LocalServer.StartAsync(configureServer?.Invoke(serverOptions) ?? serverOptions));
+        starting = Task.Run(async () =>
+        {
+            var server = await LocalServer.StartAsync(configureServer?.Invoke(serverOptions) ?? serverOptions);
+            // A debug build plays on the test address.
+            if (connectAhead)
+                ConnectionAhead.Open(debug ? server.TestUrl : server.Url);
+            return server;
+        });
     }
 
     public PhoneHost Host { get; }

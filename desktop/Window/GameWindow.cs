@@ -19,24 +19,39 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <param name="screen">The size of the logical screen.</param>
     /// <param name="size">The window's size, or null for one that suits the display.</param>
-    public GameWindow(Vector2 screen, (int Width, int Height)? size)
+    /// <param name="drawing">Whether to try OpenGL at all.</param>
+    public GameWindow(Vector2 screen, (int Width, int Height)? size, DrawingChoice drawing)
     {
         this.screen = screen;
         OpenDisplay();
         var (width, height) = size ?? OpeningSize(screen);
 
-        GlSurface.Prepare();
-        handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle != null && GlSurface.TryCreate(handle) is { } accelerated)
+        if (drawing.OpenGl)
         {
-            surface = accelerated;
+            GlSurface.Prepare();
+            handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (handle != null && GlSurface.TryCreate(handle) is { } accelerated)
+            {
+                surface = accelerated;
+                Drawing = drawing;
+            }
+            else
+            {
+                SDL_DestroyWindow(handle);
+                handle = null;
+                Drawing = new DrawingChoice(false, "as OpenGL gave no context to draw on");
+            }
         }
         else
         {
-            // Where the system can show plain pixels, SDL need not try the graphics driver again, which remakes the window.
+            Drawing = drawing;
+        }
+
+        if (surface == null)
+        {
+            // Where the system can show plain pixels, SDL need not go through the graphics driver to show them.
             if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-            SDL_DestroyWindow(handle);
             handle = SDL_CreateWindow(Title, width, height, Flags);
             if (handle == null)
                 throw new StartupException($"cannot open a window: {SDL_GetError()}");
@@ -47,6 +62,9 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public GraphicsDevice Graphics => surface.Device;
+
+    /// <summary>How the window draws in the end, and why.</summary>
+    public DrawingChoice Drawing { get; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

@@ -4,6 +4,7 @@ Command[] commands =
 [
     Bench.Command,
     PageBench.ScreenCommand,
+    WindowFrames.Command,
     GalleryCommand.Command,
     ServeCommand.Command,
     SoakCommand.Command,

@@ -57,13 +57,25 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void A_missing_display_ends_with_one_plain_line() => AssertRefused("no display", "--data-dir", folder.FullName);
 
-    static void AssertRefused(string reason, params string[] args)
+    [Fact]
+    public void A_way_of_drawing_that_does_not_exist_is_told_before_the_folder()
+    {
+        string file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "");
+        AssertRefusedWith(new() { [DrawingChoice.Variable] = "gl" }, DrawingChoice.Variable, "--data-dir", file);
+    }
+
+    static void AssertRefused(string reason, params string[] args) => AssertRefusedWith([], reason, args);
+
+    static void AssertRefusedWith(Dictionary<string, string> environment, string reason, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. args])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
             process.Kill();

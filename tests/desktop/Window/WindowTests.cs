@@ -36,4 +36,37 @@ public sealed class WindowTests
             return (int)pacer.NextRest(framesPerSecond: 50).TotalMilliseconds;
         }).ToArray());
     }
+
+    [Theory]
+    [InlineData(null, "dri/renderD128", true)]
+    [InlineData(null, "nvidiactl", true)]
+    [InlineData(null, "dri/card0", false)]
+    [InlineData(null, "", false)]
+    [InlineData("", "", false)]
+    [InlineData("opengl", "", true)]
+    [InlineData("Software", "dri/renderD128", false)]
+    public void OpenGL_is_tried_only_with_a_render_device_unless_one_way_is_forced(
+        string? forced, string device, bool openGl)
+    {
+        var devices = Directory.CreateTempSubdirectory("devices-");
+        try
+        {
+            if (device is not "")
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(devices.FullName, device))!);
+                File.WriteAllText(Path.Combine(devices.FullName, device), "");
+            }
+
+            bool decidedByDevice = forced is null or "";
+            Assert.Equal(openGl || (decidedByDevice && !OperatingSystem.IsLinux()), DrawingChoice.Decide(forced, devices.FullName).OpenGl);
+        }
+        finally
+        {
+            devices.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_forced_way_of_drawing_must_be_one_of_the_two() =>
+        Assert.Contains("opengl or software", Assert.Throws<StartupException>(() => DrawingChoice.Decide("gl")).Message);
 }

@@ -1,9 +1,11 @@
 namespace Tallyon.Dev;
 
-/// <summary>A measured figure, and the most that it may be.</summary>
+/// <summary>A measured figure, and the most that it may be: none, for a figure that is only shown.</summary>
 readonly record struct BenchRow(string Name, double Value, double Target, string Unit)
 {
-    public bool IsMet => Value <= Target;
+    public bool IsShownOnly => double.IsNaN(Target);
+
+    public bool IsMet => IsShownOnly || Value <= Target;
 }
 
 /// <param name="Screens">The pages are measured only on the screens whose names hold one of these; on all when there is none.</param>
@@ -69,8 +71,9 @@ static class Bench
         var chosen = Benchmarks.Where(benchmark => names is [] || names.Contains(benchmark.Name));
         foreach (var row in chosen.SelectMany(benchmark => benchmark.Measure(choice)))
         {
-            string value = $"{row.Value:0.#} {row.Unit}", target = $"{row.Target:0.#} {row.Unit}";
-            Console.WriteLine($"{row.Name,-76}{value,12}{target,12}  {(row.IsMet ? "ok" : "MISSED")}");
+            string value = $"{row.Value:0.#} {row.Unit}", target = row.IsShownOnly ? "" : $"{row.Target:0.#} {row.Unit}";
+            string verdict = row.IsShownOnly ? "" : row.IsMet ? "  ok" : "  MISSED";
+            Console.WriteLine($"{row.Name,-76}{value,12}{target,12}{verdict}");
             allMet &= row.IsMet;
         }
 

@@ -24,11 +24,18 @@ static class BoardBench
     static double[] Play()
     {
         using var game = GameDriver.Start();
+        var chains = FrameCost.Measure(game, beforeFrame: Chains(game));
+        game.UntilBoardTakesTaps();
+        return [chains.ScreenCopies, chains.SlowScreenCopies, FrameCost.Measure(game).Bytes];
+    }
+
+    /// <summary>Opens the board, and answers what keeps chains going on it: to be called before each frame.</summary>
+    public static Action Chains(GameDriver game)
+    {
         game.StartGame();
         game.SpendDailyTasks();
         game.PlanChains(ChainSteps);
-
-        var chains = FrameCost.Measure(game, beforeFrame: () =>
+        return () =>
         {
             if (!game.BoardTakesTaps)
                 return;
@@ -38,9 +45,6 @@ static class BoardBench
             var middle = game.ScreenPointOf(new Cell(2, 2));
             Input.Queue(new PointerEvent(PointerAction.Down, middle));
             Input.Queue(new PointerEvent(PointerAction.Up, middle));
-        });
-
-        game.UntilBoardTakesTaps();
-        return [chains.ScreenCopies, chains.SlowScreenCopies, FrameCost.Measure(game).Bytes];
+        };
     }
 }

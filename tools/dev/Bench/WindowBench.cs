@@ -19,15 +19,21 @@ static class WindowBench
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>What the bare window says once it has drawn, before the way that it drew.</summary>
+    const string BareUpLine = "drawn, ";
+
     /// <summary>What the game logs, when verbose, as its main menu opens.</summary>
     const string MainMenuLine = "init_main_page";
+
+    /// <summary>What the game and the bare window say before the way that they draw, and what draws.</summary>
+    const string DrawingLine = "drawing with ";
 
     public static IEnumerable<BenchRow> Measure()
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""
             && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
         {
-            Console.WriteLine("Start to main menu, peak memory in the window: skipped, as they need a display");
+            Console.WriteLine("Start to main menu, peak memory and frames in the window: skipped, as they need a display");
             return [];
         }
 
@@ -35,39 +41,68 @@ static class WindowBench
         string game = Published.Publish("desktop/Tallyon.Desktop.csproj", Path.Combine(folder.Path, "game"), "tallyon");
         string bare = Published.Publish(
             "tools/barewindow/Tallyon.BareWindow.csproj", Path.Combine(folder.Path, "bare"), "bare-window");
-        List<(TimeSpan Start, long Peak)> games = [], bares = [];
+        List<Started> games = [], openGl = [], software = [];
         for (int round = 0; round < Rounds; round++)
         {
-            bares.Add(Run(bare, [WindowSize], "drawn", TimeSpan.FromSeconds(1)));
+            openGl.Add(Run(bare, [WindowSize, "opengl"], BareUpLine, TimeSpan.FromSeconds(1)));
+            software.Add(Run(bare, [WindowSize, "software"], BareUpLine, TimeSpan.FromSeconds(1)));
             string data = Path.Combine(folder.Path, $"data{round}");
             games.Add(Run(game, ["--verbose", "--size", WindowSize, "--data-dir", data], MainMenuLine, MenuTime));
         }
 
-        double gameStart = Median(games, run => run.Start.TotalMilliseconds);
-        double barePaint = Median(bares, run => run.Start.TotalMilliseconds);
-        var (gamePeak, barePeak) = (Median(games, run => run.Peak) / 1e6, Median(bares, run => run.Peak) / 1e6);
+        var (gameStart, gamePeak) = Figures(games);
+        var (openGlStart, openGlPeak) = Figures(openGl);
+        var (softwareStart, softwarePeak) = Figures(software);
+        string drawing = Way(games[0].Drawing);
+        double alikeStart = drawing == Way(openGl[0].Drawing) ? openGlStart : softwareStart;
         double wait = FixedWait.TotalMilliseconds;
-        return
+        List<BenchRow> rows =
         [
-            new($"Start to main menu ({gameStart:0} ms) less {wait:0} ms, in bare first frames ({barePaint:0} ms)",
-                (gameStart - wait) / barePaint, 5, "x"),
-            new($"Peak memory in the window ({gamePeak:0} MB), in a bare window's ({barePeak:0} MB)",
-                gamePeak / barePeak, 2.5, "x"),
+            new($"Bare window drawing with {openGl[0].Drawing}: first frame ({openGlStart:0} ms), peak memory ({openGlPeak:0} MB)",
+                openGlStart, double.NaN, "ms"),
+            new($"Bare window drawing with {software[0].Drawing}: first frame ({softwareStart:0} ms), peak memory ({softwarePeak:0} MB)",
+                softwareStart, double.NaN, "ms"),
+            new($"Start to main menu drawing with {drawing} ({gameStart:0} ms) less {wait:0} ms, in first frames of a bare window alike",
+                (gameStart - wait) / alikeStart, 3, "x"),
+            new($"Start to main menu drawing with {drawing}, less {wait:0} ms, in first frames of a bare OpenGL window",
+                (gameStart - wait) / openGlStart, double.NaN, "x"),
+            new($"Peak memory in the window drawing with {drawing} ({gamePeak:0} MB), in a bare OpenGL window's",
+                gamePeak / openGlPeak, 2, "x"),
+            new($"Peak memory in the window drawing with {drawing}, in a bare software window's", gamePeak / softwarePeak, double.NaN, "x"),
         ];
+
+        // The window's own choice counts; the other way is shown beside it, so that a change of renderer shows up.
+        foreach (var scene in Enum.GetValues<WindowFrames.Scene>())
+        {
+            var (chosen, copies) = WindowFrames.Measure(scene, null);
+            var (other, otherCopies) = WindowFrames.Measure(scene, chosen == "OpenGL" ? "software" : "opengl");
+            string what = scene == WindowFrames.Scene.Menu ? "Main menu at rest" : "Board in chains";
+            rows.Add(new($"{what} in the window drawing with {chosen}: processor time of a frame in screen copies", copies, 25, "x"));
+            rows.Add(new($"{what} in the window drawing with {other}, for comparison", otherCopies, double.NaN, "x"));
+        }
+
+        return rows;
     }
+
+    /// <summary>The median start in milliseconds, and the median peak in megabytes.</summary>
+    static (double Start, double Peak) Figures(List<Started> runs) =>
+        (Median(runs, run => run.Start.TotalMilliseconds), Median(runs, run => run.Peak) / 1e6);
 
     /// <summary>
     /// Starts the program, waits for the line that says it is up, lets it run for <paramref name="linger"/> and ends it.
-    /// Answers the time from its start to that line, and its largest working set.
+    /// Answers the time from its start to that line, its largest working set, and what it said it draws with.
     /// </summary>
-    static (TimeSpan Start, long Peak) Run(string executable, string[] args, string upLine, TimeSpan linger)
+    static Started Run(string executable, string[] args, string upLine, TimeSpan linger)
     {
+        string drawing = "";
         var start = new ProcessStartInfo(executable, args) { RedirectStandardOutput = true, RedirectStandardInput = true };
         var upAt = new TaskCompletionSource<TimeSpan>(TaskCreationOptions.RunContinuationsAsynchronously);
         long startedAt = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
+            if (line.Data is { } said && said.IndexOf(DrawingLine, StringComparison.OrdinalIgnoreCase) is >= 0 and var at)
+                drawing = said[(at + DrawingLine.Length)..];
             if (line.Data?.Contains(upLine, StringComparison.Ordinal) == true)
                 upAt.TrySetResult(Stopwatch.GetElapsedTime(startedAt));
         };
@@ -80,7 +115,7 @@ static class WindowBench
             var up = upAt.Task.WaitAsync(Patience).GetAwaiter().GetResult();
             Thread.Sleep(linger);
             process.Refresh();
-            return (up, process.PeakWorkingSet64);
+            return new(up, process.PeakWorkingSet64, drawing);
         }
         finally
         {
@@ -92,4 +127,10 @@ static class WindowBench
     }
 
     static double Median<T>(List<T> runs, Func<T, double> figure) => runs.Select(figure).Order().ElementAt(runs.Count / 2);
+
+    /// <summary>The first word of what a program said it draws with: OpenGL or Software.</summary>
+    static string Way(string drawing) => drawing.Split(' ', ':')[0];
+
+    /// <param name="Drawing">What the program said after <see cref="DrawingLine"/>.</param>
+    readonly record struct Started(TimeSpan Start, long Peak, string Drawing);
 }

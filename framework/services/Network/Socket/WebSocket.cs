@@ -20,7 +20,7 @@ public sealed class WebSocket : IWebSocket
     /// How long the opening handshake may take. A peer that takes the connection and never answers would otherwise hold
     /// the attempt open for good, and no new attempt can start while one runs.
     /// </summary>
-    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
+    internal static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
     readonly Lock Lock = new();
     readonly Uri uri;
@@ -28,7 +28,7 @@ public sealed class WebSocket : IWebSocket
     readonly Queue<(byte[] Bytes, WebSocketMessageType Kind)> sendQueue = new();
     readonly byte[] temReceiveBuffer = new byte[ReceiveBufferSize];
     readonly SocketTraffic traffic = SocketTraffic.Current;
-    readonly ClientWebSocket m_Socket = new();
+    ClientWebSocket m_Socket = new();
     readonly CancellationTokenSource m_TokenSource;
     readonly CancellationToken m_CancellationToken;
     Task writing = Task.CompletedTask;
@@ -129,12 +129,39 @@ public sealed class WebSocket : IWebSocket
         patience.CancelAfter(ConnectTimeout);
         try
         {
+            if (headers.Count == 0 && ConnectionAhead.Take(uri) is { } opening && await TakeOver(opening, patience.Token))
+                return;
+
             await m_Socket.ConnectAsync(uri, patience.Token);
         }
         catch (OperationCanceledException) when (!m_CancellationToken.IsCancellationRequested)
         {
             throw new TimeoutException($"The server did not answer within {ConnectTimeout.TotalSeconds} seconds.");
         }
+    }
+
+    /// <returns>False when the connection opened ahead failed, and this client must connect as usual.</returns>
+    async Task<bool> TakeOver(Task<ClientWebSocket> opening, CancellationToken patience)
+    {
+        ClientWebSocket opened;
+        try
+        {
+            opened = await opening.WaitAsync(patience);
+        }
+        catch (OperationCanceledException)
+        {
+            ConnectionAhead.Discard(opening);
+            throw;
+        }
+        catch (Exception e)
+        {
+            LogUtil.Log($"[WebSocket]The connection opened ahead failed, so it connects anew: {e.GetBaseException().Message}");
+            return false;
+        }
+
+        m_Socket.Dispose();
+        m_Socket = opened;
+        return true;
     }
 
     async Task Receive()

@@ -29,7 +29,11 @@ sealed class LoopbackServer : IDisposable
 
     /// <summary>A server that runs the script for each websocket client, then reads until the client closes.</summary>
     public static LoopbackServer ForSockets(Func<Peer, Task>? script = null, ConcurrentQueue<Frame>? received = null) =>
-        new(async context =>
+        new(SocketAnswer(script, received));
+
+    /// <summary>The answer of <see cref="ForSockets"/>.</summary>
+    public static RequestDelegate SocketAnswer(Func<Peer, Task>? script = null, ConcurrentQueue<Frame>? received = null) =>
+        async context =>
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
             var peer = new Peer(context, socket);
@@ -41,7 +45,7 @@ sealed class LoopbackServer : IDisposable
             }
 
             await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
-        });
+        };
 
     public void Dispose() => Task.Run(async () =>
     {
