@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Velkor;
@@ -37,8 +38,24 @@ public sealed class JsonConfigParser
 
     public List<V> ParseConfig<V>() => Reported(() =>
         AllConfigDict?.GetValueOrDefault(configName) is JArray rows && rows.All(row => row is JObject)
-            ? rows.ToObject<List<V>>()!
+            ? rows.ToObject<List<V>>(CellReader())!
             : throw new InvalidDataException("The table is missing or is not an array of rows."));
+
+    /// <summary>
+    /// Reads rows in which a cell of the wrong type, or a null one, keeps its column's default. A downloaded table stays
+    /// cached, so a value that stopped the parse would stop every later start while the server serves that table.
+    /// </summary>
+    JsonSerializer CellReader() => JsonSerializer.Create(new JsonSerializerSettings
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        Error = (_, failure) =>
+        {
+            if (failure.CurrentObject is not BaseVO)
+                return;
+            LogUtil.LogErrorFormat("[JsonConfigParser]{0} Error: {1} The column keeps its default.", configName, failure.ErrorContext.Error.Message);
+            failure.ErrorContext.Handled = true;
+        },
+    });
 
     public void NotificationErrorMsg()
     {

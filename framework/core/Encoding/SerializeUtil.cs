@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Velkor;
@@ -11,6 +12,9 @@ public static class SerializeUtil
 
     static readonly JsonSerializerSettings jsonSettings = new() { DateFormatString = DateFormat };
     static readonly JsonSerializerSettings jsonIndentedSettings = new(jsonSettings) { Formatting = Formatting.Indented };
+
+    // Text is read as it was written: a string that looks like a date stays that string.
+    static readonly JsonSerializerSettings readSettings = new() { DateParseHandling = DateParseHandling.None };
 
     public static string ToJson(object? obj) => JsonConvert.SerializeObject(obj, jsonSettings);
 
@@ -25,10 +29,25 @@ public static class SerializeUtil
     public static string ToJsonIndented<T>(object? obj) => ToJsonIndented(obj, typeof(T));
 
     /// <exception cref="JsonException">The text is not JSON or does not fit the type.</exception>
-    public static T? ToObject<T>(string json) => JsonConvert.DeserializeObject<T>(json);
+    public static T? ToObject<T>(string json) => JsonConvert.DeserializeObject<T>(json, readSettings);
 
     /// <inheritdoc cref="ToObject{T}"/>
-    public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type);
+    public static object? ToObject(string json, Type type) => JsonConvert.DeserializeObject(json, type, readSettings);
+
+    /// <summary>The JSON as a tree of its values, read as <see cref="ToObject{T}"/> reads it.</summary>
+    /// <exception cref="JsonException">The text is not one whole JSON value.</exception>
+    public static JToken ToTree(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var tree = JToken.ReadFrom(reader);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException("The JSON value is followed by more text.");
+        }
+
+        return tree;
+    }
 
     /// <summary>
     /// Reads up on the types, and every type that their members hold, on another thread. The first message of a type

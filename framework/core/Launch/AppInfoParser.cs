@@ -15,7 +15,7 @@ public static class AppInfoParser
     public static void InitAppInfoConst()
     {
         string text = Presets.Load<TextAsset>("VersionMgr/AppInfo").Text;
-        var preset = JObject.Parse(text);
+        var preset = Velkor.SerializeUtil.ToTree(text) as JObject ?? throw new InvalidDataException("The launch preset is not a JSON object.");
 
         AppInfoConst.AppName = Read<string>("AppName");
         AppInfoConst.ChannelType = (ChannelType)Read<long>("ChannelType");

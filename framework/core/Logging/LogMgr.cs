@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Velkor;
 
-/// <summary>In debug builds, writes the log and the unhandled errors into two files, whose folder each start empties.</summary>
-public sealed class LogMgr : BaseMgr<LogMgr>
+/// <summary>
+/// In debug builds, writes the log and the unhandled errors into two files. Each start removes the files that earlier
+/// starts wrote there, and nothing else that the folder holds.
+/// </summary>
+public sealed partial class LogMgr : BaseMgr<LogMgr>
 {
     // Lines come from any thread, and each must reach its file whole.
     readonly System.Threading.Lock gate = new();
@@ -16,9 +21,13 @@ public sealed class LogMgr : BaseMgr<LogMgr>
 
         try
         {
-            if (Directory.Exists(PathConst.LogDir))
-                Directory.Delete(PathConst.LogDir, recursive: true);
             Directory.CreateDirectory(PathConst.LogDir);
+            foreach (string file in Directory.EnumerateFiles(PathConst.LogDir))
+            {
+                if (OwnFileName().IsMatch(Path.GetFileName(file)))
+                    File.Delete(file);
+            }
+
             logFileWriter = Open(PathConst.ReceivedLog);
             exceptionLogFileWriter = Open(PathConst.UnhandledLog);
         }
@@ -69,6 +78,9 @@ public sealed class LogMgr : BaseMgr<LogMgr>
         var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         return new StreamWriter(file) { AutoFlush = true };
     }
+
+    [GeneratedRegex(@"^\d{4}-\d{2}-\d{2} \d{2}\.\d{2}\.\d{2}_(Received|Unhandled)\.log$")]
+    private static partial Regex OwnFileName();
 
     void Write(ref StreamWriter? writer, string line)
     {

@@ -13,7 +13,7 @@ public sealed class AndroidChannelCBApi : Behaviour
 
     public T CallReturnApi<T>(string apiFunc, params object?[] args) => HostBridge.Call<T>(HostName(apiFunc), args);
 
-    public void onAccountKitMobile(string mobile) => Relay("响应验证手机号 mobile:" + mobile, ChannelRawMsg.OnAccountKitMobile, mobile);
+    public void onAccountKitMobile(string mobile) => Relay("响应验证手机号 mobile:" + LogMask.Value(mobile), ChannelRawMsg.OnAccountKitMobile, mobile);
 
     /// <param name="info">The JSON of a <see cref="FirebaseUserInfo"/>.</param>
     public void onLoginBindToken(string info) =>

@@ -23,7 +23,6 @@ public static class PpCardConstVOStatic
     /// <summary>By upper-case country code.</summary>
     public static Dictionary<string, float> propUseCountRate { get; private set; } = [];
 
-    public static void InitField() => propUseCountRate = PpCardConstVOModel.Instance.TextOf(1) is { } json
-        ? SerializeUtil.ToObject<Dictionary<string, float>>(json) ?? []
-        : HalfRateCountries.ToDictionary(country => country, _ => 0.5f);
+    public static void InitField() => propUseCountRate = PpCardConstVOModel.Instance.TextOf(1).ToSetting<Dictionary<string, float>>("PpCardConst 1")
+        ?? HalfRateCountries.ToDictionary(country => country, _ => 0.5f);
 }

@@ -46,7 +46,7 @@ public static class MMGpCardConstVOStatic
         var table = MMGpCardConstVOModel.Instance;
         maxReward = table.TextOf(MMGpCardConstVOStaticKey.maxReward)?.ToFloat() ?? 999;
         dayLimitRewardCount = table.TextOf(MMGpCardConstVOStaticKey.dayLimitRewardCount)?.ToInt() ?? 60;
-        rewardRange = table.TextOf(MMGpCardConstVOStaticKey.rewardRange)?.ToArrayOf<float>() ?? [0, 999];
+        rewardRange = table.TextOf(MMGpCardConstVOStaticKey.rewardRange).ToSetting<float[]>("MMGpCardConst rewardRange") ?? [0, 999];
         rewardCD = table.TextOf(MMGpCardConstVOStaticKey.rewardCD)?.ToFloat() ?? 0;
     }
 }

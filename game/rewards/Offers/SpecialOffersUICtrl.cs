@@ -43,7 +43,7 @@ public sealed class SpecialOffersUICtrl()
         Report(task, AppPromoTaskState.StartedState);
         if (string.IsNullOrEmpty(task.url))
             Channel.Current.openAppInGooglePlayByPg(task.pg ?? "");
-        else if (WebAddress.IsValid(task.url))
+        else if (NetUtil.IsWebAddress(task.url))
             Channel.Current.openWebPage(task.url);
         else
             LogUtil.LogError($"[SpecialOffersUICtrl]'{task.url}' is not a web address");

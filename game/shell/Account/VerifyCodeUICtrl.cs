@@ -17,7 +17,7 @@ public sealed class VerifyCodeUICtrl() : PhonePageCtrl<VerifyCodeUI>(UICtrlMsg.V
     // From here on it is treated like a number that the host has checked.
     void BindNumber()
     {
-        LogUtil.Log("[OnS2CVerifyCode]" + phone_number);
+        LogUtil.Log("[OnS2CVerifyCode]" + LogMask.Value(phone_number));
         ChannelDispatcher.Instance.Dispatch(ChannelRawMsg.OnAccountKitMobile, phone_number);
     }
 }

@@ -46,7 +46,7 @@ public sealed class Translator : Behaviour
 
     public void InitLangDict()
     {
-        foreach (var entry in JArray.Parse(LangData?.Text ?? "[]").OfType<JObject>())
+        foreach (var entry in SerializeUtil.ToTree(LangData?.Text ?? "[]").OfType<JObject>())
         {
             string key = (string?)entry["Key"] ?? "";
             foreach (var text in entry.Properties().Where(property => property.Name != "Key"))

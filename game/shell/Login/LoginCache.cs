@@ -95,7 +95,7 @@ static class LoginCache
     {
         if (PathConst.ConfigFileOf(version) is not { } path || !File.Exists(path))
             return false;
-        if (Unseal(() => File.ReadAllText(path), JObject.Parse) is not null)
+        if (Unseal(() => File.ReadAllText(path), Tables) is not null)
             return true;
 
         TryFileWork(() => File.Delete(path));
@@ -104,8 +104,10 @@ static class LoginCache
 
     static bool SaveTables(string version, string sealedTables) =>
         PathConst.ConfigFileOf(version) is { } path
-        && Unseal(() => sealedTables, JObject.Parse) is not null
+        && Unseal(() => sealedTables, Tables) is not null
         && TryFileWork(() => AtomicFile.WriteText(path, sealedTables));
+
+    static JObject? Tables(string json) => SerializeUtil.ToTree(json) as JObject;
 
     static string Seal(string text) => Base64EncodeUtil.Base64EncodeString(AESEncryptUtil.Encrypt(text));
 

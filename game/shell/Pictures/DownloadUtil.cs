@@ -20,7 +20,7 @@ public sealed class DownloadUtil : Singleton<DownloadUtil>
 
     IEnumerator DownloadSprite(string url, bool isCache)
     {
-        if (!WebAddress.IsValid(url))
+        if (!NetUtil.IsWebAddress(url))
         {
             LogUtil.LogError($"[HttpMgr] DownloadSprite() error : '{url}' is not a web address");
             downLoadingDic.Remove(url);

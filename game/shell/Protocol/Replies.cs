@@ -18,7 +18,7 @@ public static class Replies
 /// <summary>The keys of one object in a reply's JSON, which tell a 0 or false that was sent from one that was left out.</summary>
 public readonly struct SentKeys(BaseS2CJsonProto reply, string path)
 {
-    readonly JObject? sent = JToken.Parse(reply.GetJson()).SelectToken(path) as JObject;
+    readonly JObject? sent = SerializeUtil.ToTree(reply.GetJson()).SelectToken(path) as JObject;
 
     public bool Has(string key) => sent?.ContainsKey(key) == true;
 }

@@ -51,5 +51,5 @@ public static class AppCommonVOStatic
 
     static string? Text(int id) => AppCommonVOModel.Instance.TextOf(id);
 
-    static int[]? Numbers(int id) => Text(id)?.ToArrayOf<int>();
+    static int[]? Numbers(int id) => Text(id).ToSetting<int[]>($"AppCommon {id}");
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace ProjectApp;
 
 /// <summary>A row of a key/value table.</summary>
@@ -17,6 +19,24 @@ public static class SettingRows
         public string? TextOf(int id) => table.GetVO(id)?.staticValue?.ToString();
     }
 
-    /// <summary>Reads a setting that is a JSON array.</summary>
-    public static T[]? ToArrayOf<T>(this string json) => SerializeUtil.ToObject<T[]>(json);
+    /// <summary>
+    /// The text of a setting held as JSON, such as an array, read as a <typeparamref name="T"/>. Null, as for a missing row,
+    /// when it does not read so: the setting then takes its default, with an error line that names it.
+    /// </summary>
+    public static T? ToSetting<T>(this string? text, string setting) where T : class
+    {
+        if (text is null)
+            return null;
+        try
+        {
+            if (SerializeUtil.ToObject<T>(text) is { } value)
+                return value;
+        }
+        catch (JsonException)
+        {
+        }
+
+        LogUtil.LogErrorFormat("[Config]The setting {0} is not a {1}, and takes its default: {2}", setting, typeof(T).Name, text);
+        return null;
+    }
 }

@@ -20,6 +20,30 @@ public sealed class BuildModeTests
         Assert.Contains("[INFO] (Log): [MainScene]ShowScene", File.ReadAllText(Directory.GetFiles(PathConst.LogDir, "*_Received.log")[0]));
     });
 
+    [Fact]
+    public void A_debug_start_removes_the_log_files_of_earlier_starts_and_nothing_else()
+    {
+        using var device = new TempFolder();
+        string folder = Path.Combine(device.Path, "Log");
+        string[] own = [Path.Combine(folder, "notes.txt"), Path.Combine(folder, "kept", "2026-01-01 00.00.00_Received.log")];
+        foreach (string file in own)
+            AtomicFile.WriteText(file, "the player's own");
+
+        string[] Start(int day) => Isolation.Run<string[]>(() =>
+        {
+            using (GameDriver.Start(new() { Debug = true, DataFolder = device.Path, Later = TimeSpan.FromDays(day) }))
+                return [.. Directory.GetFiles(folder, "*.log").Select(file => Path.GetFileName(file)).Order()];
+        });
+
+        string[] first = Start(0);
+        string[] second = Start(1);
+
+        Assert.Equal(2, first.Length);
+        Assert.Equal(2, second.Length);
+        Assert.Empty(first.Intersect(second));
+        Assert.All(own, file => Assert.Equal("the player's own", File.ReadAllText(file)));
+    }
+
     [Theory]
     [InlineData("btn_positiveSmall", true)]
     [InlineData("btn_negative", false)]

@@ -47,6 +47,29 @@ public sealed class TableDownloadTests
         Assert.Equal(["OperationConfig.bytes"], Directory.GetFiles(Application.DataFolder, "*.bytes", SearchOption.AllDirectories).Select(Path.GetFileName));
     });
 
+    [Fact]
+    public async Task Tables_are_fetched_from_web_addresses_only()
+    {
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(device.Path) with { AdjustTables = Change });
+        string copy = Path.Combine(device.Path, "tables.bytes");
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Launch(new() { SharedServer = server });
+            game.TamperWithLogin(reply =>
+            {
+                using var web = new HttpClient();
+                File.WriteAllText(copy, web.GetStringAsync(reply.data.game_settings_url).Result);
+                reply.data.game_settings_url = new Uri(copy).AbsoluteUri;
+            });
+            game.UntilStarted();
+
+            Assert.NotEqual(ChangedLimit, AppCommonVOStatic.RevivalDailyLimit);
+            Assert.Contains(game.Errors, line => line.StartsWith("[HttpMgr]file://") && line.EndsWith("not a web address"));
+        });
+    }
+
     static bool StartFetches(LocalServer server, string folder, bool secure, string fetchedLine) => Isolation.Run(() =>
     {
         using var game = GameDriver.Launch(new() { DataFolder = folder, SharedServer = server });

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Velkor;
 
-/// <summary>HTTP requests. None raises an error or is retried: its callback is told whether it failed, and gets the body.</summary>
+/// <summary>
+/// HTTP requests. None raises an error or is retried: its callback is told whether it failed, and gets the body. Only
+/// http and https addresses are fetched; any other fails.
+/// </summary>
 public sealed class HttpMgr : BaseMonoMgr<HttpMgr>
 {
     /// <summary>Seconds.</summary>
@@ -27,19 +30,29 @@ public sealed class HttpMgr : BaseMonoMgr<HttpMgr>
     }
 
     public void GetUrl(string webUrl, Action<bool, DownloadHandler> callBack, int timeout = DefaultTimeout) =>
-        StartRoutine(Complete(WebRequest.Get(webUrl, timeout), callBack));
+        StartRoutine(NetUtil.IsWebAddress(webUrl) ? Complete(WebRequest.Get(webUrl, timeout), callBack) : Refuse(webUrl, callBack));
 
     /// <summary>Posts a form of one field, whose name is empty.</summary>
-    public void PostUrl(string webUrl, Action<bool, DownloadHandler> callBack, int timeout, string json) =>
-        StartRoutine(Complete(WebRequest.PostForm(webUrl, [new("", json)], timeout), callBack));
+    public void PostUrl(string webUrl, Action<bool, DownloadHandler> callBack, int timeout, string json) => StartRoutine(
+        NetUtil.IsWebAddress(webUrl) ? Complete(WebRequest.PostForm(webUrl, [new("", json)], timeout), callBack) : Refuse(webUrl, callBack));
 
     /// <param name="callback">Gets null when the download failed.</param>
     public void DownTexture(string webUrl, Action<Texture?> callback, bool isCache = false)
     {
         if (textureCaches.TryGetValue(webUrl, out var texture))
             callback(texture);
-        else
+        else if (NetUtil.IsWebAddress(webUrl))
             StartRoutine(DownloadTexture(webUrl, callback, isCache));
+        else
+            StartRoutine(Refuse(webUrl, (_, _) => callback(null)));
+    }
+
+    /// <summary>Fails as a request does, in a later frame.</summary>
+    static IEnumerator Refuse(string webUrl, Action<bool, DownloadHandler> callBack)
+    {
+        LogUtil.LogError($"[HttpMgr]{webUrl} Error: not a web address");
+        yield return null;
+        callBack(true, new DownloadHandler([]));
     }
 
     static IEnumerator Complete(WebRequest request, Action<bool, DownloadHandler> callBack)

@@ -22,6 +22,12 @@ public sealed class WebSocket : IWebSocket
     /// </summary>
     internal static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// How long a message waits for the write before it to end, as for the platform client's send lock. A write that holds
+    /// it longer has stuck the connection, which is then closed with status 1011 and the waiting messages dropped.
+    /// </summary>
+    static readonly TimeSpan SendLockTimeout = TimeSpan.FromMilliseconds(1000);
+
     readonly Lock Lock = new();
     readonly Uri uri;
     readonly Dictionary<string, string> headers;
@@ -32,7 +38,9 @@ public sealed class WebSocket : IWebSocket
     readonly CancellationTokenSource m_TokenSource;
     readonly CancellationToken m_CancellationToken;
     Task writing = Task.CompletedTask;
+    Task currentWrite = Task.CompletedTask;
     bool isSending;
+    bool isStuck;
     bool isDispose;
 
     public WebSocket(string url, Dictionary<string, string>? headers = null)
@@ -216,9 +224,15 @@ public sealed class WebSocket : IWebSocket
 
         lock (Lock)
         {
+            if (isStuck)
+                return;
+
             sendQueue.Enqueue((bytes, kind));
             if (isSending)
+            {
+                _ = AwaitWriteLock(currentWrite);
                 return;
+            }
 
             isSending = true;
             traffic.BeginOperation();
@@ -228,28 +242,85 @@ public sealed class WebSocket : IWebSocket
 
     async Task WriteQueued()
     {
-        while (TakeQueued() is var (bytes, kind))
-        {
-            try
-            {
-                await m_Socket.SendAsync(bytes, kind, endOfMessage: true, m_CancellationToken);
-                traffic.CountSent();
-            }
-            catch (Exception)
-            {
-                // A broken connection is reported once, by the receiving side.
-            }
-        }
+        while (StartNextWrite() is { } write)
+            await write;
 
         traffic.EndOperation();
     }
 
-    (byte[] Bytes, WebSocketMessageType Kind)? TakeQueued()
+    Task? StartNextWrite()
     {
         lock (Lock)
         {
-            isSending = sendQueue.TryDequeue(out var next);
-            return isSending ? next : null;
+            isSending = !isStuck && sendQueue.Count > 0;
+            if (!isSending)
+                return null;
+
+            var (bytes, kind) = sendQueue.Dequeue();
+            currentWrite = Task.Run(() => Write(bytes, kind));
+            if (sendQueue.Count > 0)
+                _ = AwaitWriteLock(currentWrite);
+            return currentWrite;
+        }
+    }
+
+    async Task Write(byte[] bytes, WebSocketMessageType kind)
+    {
+        try
+        {
+            await m_Socket.SendAsync(bytes, kind, endOfMessage: true, m_CancellationToken);
+            traffic.CountSent();
+        }
+        catch (Exception)
+        {
+            // A broken connection is reported once, by the receiving side.
+        }
+    }
+
+    /// <summary>Gives a message that waits behind <paramref name="holder"/> its second.</summary>
+    async Task AwaitWriteLock(Task holder)
+    {
+        try
+        {
+            await holder.WaitAsync(SendLockTimeout, m_CancellationToken).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            await CloseStuck().ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            // The connection is closing anyway.
+        }
+    }
+
+    /// <summary>
+    /// Closes with status 1011 once the stuck write lets the close frame through. A peer that never reads is cut off after
+    /// the close's time limit, and the receiving side then reports the end.
+    /// </summary>
+    async Task CloseStuck()
+    {
+        lock (Lock)
+        {
+            if (isStuck)
+                return;
+            isStuck = true;
+            sendQueue.Clear();
+        }
+
+        traffic.BeginOperation();
+        try
+        {
+            m_TokenSource.CancelAfter(CloseTimeout);
+            await m_Socket.CloseOutputAsync(WebSocketCloseStatus.InternalServerError, "", m_CancellationToken).ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            // The time limit cuts the connection instead.
+        }
+        finally
+        {
+            traffic.EndOperation();
         }
     }
 

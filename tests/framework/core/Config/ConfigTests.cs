@@ -69,7 +69,6 @@ public class ConfigTests
     [InlineData("[]", 0, false)]
     [InlineData("""{"Other":[]}""", 0, true)]
     [InlineData("""{"Prize":[null]}""", 0, true)]
-    [InlineData("""{"Prize":[{"coins":"many"}]}""", 0, true)]
     public void An_unreadable_file_or_table_is_announced_logged_and_raised(
         string? json, int cut, bool fileIsKept) => Isolation.Run(() =>
     {
@@ -86,9 +85,27 @@ public class ConfigTests
         Assert.Equal(fileIsKept, JsonConfigParser.AllConfigDict is not null);
     });
 
+    [Fact]
+    public void A_cell_of_the_wrong_kind_keeps_its_default_and_text_stays_as_written() => Isolation.Run(() =>
+    {
+        var messages = new List<uint>();
+        using var run = Start(messages);
+        Write("assets/Data/Config/packaged.bytes", """
+            {"Prize":[{"id":1,"coins":"many","note":"2020-07-16T13:05:09"},{"id":2,"coins":{"n":1},"note":null},{"id":3,"coins":4}]}
+            """);
+
+        ConfigMgr.Instance.ParseAllConfig();
+
+        var rows = PrizeVOModel.Instance.GetList();
+        Assert.Equal([(0, "2020-07-16T13:05:09"), (0, "none"), (4, "none")], rows.Select(row => (row.coins, row.note)));
+        Assert.Equal([AppMsg.System_ConfigInitComplete], messages);
+        Assert.Equal(2, run.Errors.Count(line => line.StartsWith("[JsonConfigParser]Prize Error: ")));
+    });
+
     public sealed class PrizeVO : BaseVO
     {
         public int coins;
+        public string note = "none";
     }
 
     sealed class PrizeVOModel : BaseVOModel<PrizeVOModel, PrizeVO>

@@ -3,7 +3,7 @@ namespace Velkor.Tests;
 public class LogMgrTests
 {
     [Fact]
-    public void A_debug_build_writes_each_line_whole_into_a_fresh_folder() => Isolation.Run(() =>
+    public void A_debug_build_writes_each_line_whole_into_files_of_its_own() => Isolation.Run(() =>
     {
         using var run = new HeadlessRun();
         AtomicFile.WriteText(PathConst.LogDir + "old/stale.log", "");
@@ -18,7 +18,7 @@ public class LogMgrTests
         logs.Dispose();
         Log.Info("too late");
 
-        Assert.Equal(2, Directory.GetFileSystemEntries(PathConst.LogDir).Length);
+        Assert.Equal(2, Directory.GetFiles(PathConst.LogDir).Length);
         Assert.Equal(
             [
                 "[09:00:00] [INFO] (Log): one", "[09:00:00] [DEBUG] (Assert): two",

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.WebSockets;
 
 namespace Velkor.Tests;
 
@@ -81,6 +82,32 @@ public class WebSocketTests
         reading.SetResult();
         run.UntilReal(() => received.Count == Count && !SocketTraffic.Current.IsBusy);
         Assert.Equal(Enumerable.Range(0, Count), received.Select(frame => (int)frame.Bytes[0]));
+    }
+
+    [Fact]
+    public void A_write_that_keeps_the_next_message_waiting_for_a_second_closes_the_connection_with_1011()
+    {
+        WebSocketCloseStatus? status = null;
+        using var run = new HeadlessRun();
+        using var server = LoopbackServer.ForSockets(async peer =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            received.Enqueue(await peer.Receive());
+            received.Enqueue(await peer.Receive());
+            status = peer.CloseStatus;
+        });
+        var socket = Connect(server.SocketUrl);
+        run.UntilReal(() => events.Count == 1);
+
+        // Far more than the system's buffers hold, so that the write lasts until the peer reads.
+        socket.Send(new byte[32 << 20]);
+        socket.Send("waits");
+        run.UntilReal(() => events.Count == 2 && !SocketTraffic.Current.IsBusy);
+        socket.Send("too late");
+
+        Assert.Equal([(WebSocketMessageType.Binary, 32 << 20), (WebSocketMessageType.Close, 0)], received.Select(frame => (frame.Kind, frame.Bytes.Length)));
+        Assert.Equal(WebSocketCloseStatus.InternalServerError, status);
+        Assert.Equal(["open", "close Normal"], events);
     }
 
     [Fact]

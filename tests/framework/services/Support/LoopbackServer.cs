@@ -69,6 +69,9 @@ sealed class LoopbackServer : IDisposable
 
         public void Cut() => context.Abort();
 
+        /// <summary>The status of the client's close frame, once one has arrived.</summary>
+        public WebSocketCloseStatus? CloseStatus => socket.CloseStatus;
+
         public async Task<Frame> Receive()
         {
             using var message = new MemoryStream();
