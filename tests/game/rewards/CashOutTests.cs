@@ -159,6 +159,36 @@ public sealed class CashOutTests
         Assert.Empty(CardsOnOffer(game));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stock_check_that_comes_back_as_an_error_is_told_and_can_be_made_again(bool onEmailForm) => Isolation.Run(() =>
+    {
+        using var game = StartAtCardList(200);
+        game.CompleteTasksOf(FirstCard);
+        PpCardOrderDialog page = onEmailForm ? game.ReachEmailForm() : game.ChooseCard();
+        if (page is PpCardConfirmInfoPrefab emailForm)
+            game.FillIn(emailForm, Email);
+
+        int counters = 0;
+        using var spoiler = new AnswerSpoiler(game, answer => answer is S2C_get_counter && counters++ == 0);
+        game.Tap(page.cashOutBtn);
+        game.Until(() => counters == 1);
+        game.Advance(1);
+        Assert.Equal((AnswerSpoiler.Error, true, true), (game.Host.ToastText, page.IsAlive, page.cashOutBtn.Interactable));
+
+        game.Tap(page.cashOutBtn);
+        if (!onEmailForm)
+        {
+            var form = game.UntilNative<PpCardConfirmInfoPrefab>();
+            game.FillIn(form, Email);
+            game.Tap(form.cashOutBtn);
+        }
+
+        game.UntilNative<PpCardRedeemSuccessPrefab>();
+        Assert.Equal(0, game.Balances.GiftCard);
+    });
+
     [Fact]
     public void A_card_that_is_closed_to_this_country_or_version_is_refused_without_the_server() => Isolation.Run(() =>
     {
