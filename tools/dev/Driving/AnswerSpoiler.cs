@@ -4,8 +4,9 @@ using Velkor;
 namespace Tallyon.Dev;
 
 /// <summary>
-/// Turns server answers into errors on their way to the game, after they have arrived and before the game reads them,
-/// as a server that refuses would send them. It then watches for the error text to reach the player, as a toast or a tip.
+/// Changes server answers on their way to the game, after they have arrived and before the game reads them. By default
+/// it turns them into errors, as a server that refuses would send them, and watches for the error text to reach the
+/// player, as a toast or a tip.
 /// </summary>
 public sealed class AnswerSpoiler : IDisposable
 {
@@ -13,13 +14,15 @@ public sealed class AnswerSpoiler : IDisposable
 
     readonly GameDriver game;
     readonly Func<BaseS2CJsonProto, bool> choose;
+    readonly Action<BaseS2CJsonProto>? change;
     readonly HashSet<BaseS2CJsonProto> seen = new(ReferenceEqualityComparer.Instance);
     readonly List<Spoiled> untold = [];
 
     /// <param name="choose">Whether to spoil an answer that has just arrived.</param>
-    public AnswerSpoiler(GameDriver game, Func<BaseS2CJsonProto, bool> choose)
+    /// <param name="change">What to do to it, in place of making it an error.</param>
+    public AnswerSpoiler(GameDriver game, Func<BaseS2CJsonProto, bool> choose, Action<BaseS2CJsonProto>? change = null)
     {
-        (this.game, this.choose) = (game, choose);
+        (this.game, this.choose, this.change) = (game, choose, change);
         game.Stepped += OnStepped;
     }
 
@@ -41,10 +44,16 @@ public sealed class AnswerSpoiler : IDisposable
             if (!seen.Add(answer) || !choose(answer))
                 continue;
 
+            SpoiledCount++;
+            if (change is not null)
+            {
+                change(answer);
+                continue;
+            }
+
             answer.err = Error;
             answer.GetType().GetField("data")?.SetValue(answer, null);
             untold.Add(new Spoiled(answer.GetType().Name, game.Clock.GetUtcNow()));
-            SpoiledCount++;
         }
     }
 
