@@ -1,4 +1,5 @@
 using Mm.Scripts.UI.Common;
+using Mm.Scripts.UI.Others;
 using Mm.Scripts.UI.PpCard;
 using ProjectApp.Protocol;
 
@@ -18,9 +19,18 @@ public sealed class CashOutTests
         Assert.Equal("Local play: rewards have no cash value", game.Host.BannerText);
 
         PreferencesMgr.Instance.AllTimeHighestNumber = 9;
-        var tasks = game.ChooseCard();
-        var rows = game.NativeAll<PpCardTaskItemPrefab>();
+
+        // The privacy notice comes first, until the player agrees to it.
+        var card = game.NativeAll<PpCardRedeemItemPrefab>()[0];
+        game.Tap(card);
+        game.Tap(game.UntilNative<PrivacyNoticePrefab>().leftBtn);
+        game.Step(3);
+        Assert.Equal((false, false), (PreferencesMgr.Instance.IsAgreePrivacy, game.Native<PpCardTaskPrefab>() is not null));
+        game.Tap(card);
+        game.Tap(game.UntilNative<PrivacyNoticePrefab>().rightBtn);
+        var tasks = game.UntilNative<PpCardTaskPrefab>();
         Assert.True(PreferencesMgr.Instance.IsAgreePrivacy);
+        var rows = game.NativeAll<PpCardTaskItemPrefab>();
         Assert.Equal(
             [("Active 1/3 days", false), ("Reach 9/9 levels", true), ("0/10 times reward bonus", false)],
             rows.Select(row => (row.titleText.Text, row.statusImg.Owner.Active)));
