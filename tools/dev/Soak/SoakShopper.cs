@@ -37,7 +37,10 @@ sealed class SoakShopper(GameDriver game, Random random)
         {
             game.TapProp(PropType.Hammer);
             game.TapBlock(random.Next(5), random.Next(5));
-            game.UntilBoardTakesTaps();
+
+            // A strike's chain may end in a chest, a popup or the end of the game, which the player's hands take on.
+            for (int frames = 0; frames < 1800 && !game.BoardTakesTaps && !IsInterrupted(); frames++)
+                game.Step();
         }
 
         int balance = game.Balances.Credits;
@@ -72,6 +75,8 @@ sealed class SoakShopper(GameDriver game, Random random)
         game.Tap(game.Tiles[packs.IndexOf(pack)]);
         return Judge(pack.Coins, balance, "the shop");
     }
+
+    bool IsInterrupted() => GameDriver.FrontDialog() is not null || game.Host.CardTitle is not null || AppObjConst.GamePlayGo is not { Active: true };
 
     string? Judge(int price, int balance, string where)
     {
