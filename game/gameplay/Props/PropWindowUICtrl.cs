@@ -19,7 +19,7 @@ public sealed class PropWindowUICtrl()
             return;
 
         int price = AppCommonVOStatic.PropConsumeCredit;
-        if (PreferencesMgr.Instance.credit < price)
+        if (PreferencesMgr.Instance.SpendableCredit < price)
         {
             MMGlobal.ShowToast("You got not enough money");
             return;

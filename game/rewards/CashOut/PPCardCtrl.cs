@@ -12,6 +12,9 @@ public sealed class PPCardCtrl : BaseCtrl
     const string CounterType = "daily";
     const string AnyCountry = "ALL";
 
+    /// <summary>The argument of the stock's answer when the server gave none: neither in stock nor out of it.</summary>
+    public const object? StockUnknown = null;
+
     /// <summary>The daily limit that belongs to each counter asked for.</summary>
     readonly Dictionary<string, int> tempCounterValues = [];
 
@@ -128,7 +131,7 @@ public sealed class PPCardCtrl : BaseCtrl
         listeners.AddServer<S2C_redeem_history>(OnHistory);
     }
 
-    static void Announce(uint message, object args) => UICtrlDispatcher.Instance.Dispatch(message, args);
+    static void Announce(uint message, object? args) => UICtrlDispatcher.Instance.Dispatch(message, args);
 
     static bool Send(BaseC2SJsonProto request)
     {
@@ -161,17 +164,28 @@ public sealed class PPCardCtrl : BaseCtrl
 
     static void OnHistory(S2C_redeem_history reply)
     {
-        if (reply.Succeeded(out var history) && history.records is { } records)
+        if (reply.Failed())
+            Channel.Current.toast(reply.err!);
+        else if (reply.data?.records is { } records)
             Announce(UICtrlMsg.UpdateUI_PpCardRedeemHistory, records);
     }
 
+    // A counter that the server could not read leaves the stock unknown: the player is told why and may ask again.
     void OnCounter(S2C_get_counter reply)
     {
-        if (!IsGetNotAddCounterFlag || !reply.Succeeded(out var counter))
+        if (!IsGetNotAddCounterFlag)
             return;
 
-        if (tempCounterValues.TryGetValue(counter.name ?? "", out int limit))
+        if (!reply.Succeeded(out var counter))
+        {
+            if (reply.Failed())
+                Channel.Current.toast(reply.err!);
+            Announce(UICtrlMsg.UpdateUI_PpCardInventoryStatus, StockUnknown);
+        }
+        else if (tempCounterValues.TryGetValue(counter.name ?? "", out int limit))
+        {
             Announce(UICtrlMsg.UpdateUI_PpCardInventoryStatus, counter.cnt < limit);
+        }
     }
 
     void OnOrderAnswered(S2C_redeem_spec_coin reply)

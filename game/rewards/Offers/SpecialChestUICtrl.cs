@@ -8,11 +8,14 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
 {
     const int VideoChestSwitch = 6;
 
+    /// <summary>The name that a video-chest claim carries, and its answer with it; the wheel's bonus has another.</summary>
+    const string VideoChestName = "AdMob";
+
     /// <summary>The record of the latest login. Its counters are never updated, so they are taken only once.</summary>
     Basic? loginBasic;
 
-    /// <summary>From a claim's request until its answer or the loss of the connection.</summary>
-    bool isClaiming;
+    /// <summary>The chest whose claim is on its way, from its request until its answer or the loss of the connection.</summary>
+    Claim claiming;
 
     int lastCredit;
 
@@ -29,14 +32,14 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
         LogUtil.Log("OpenFreeChest");
         if (model.IsFreeChestCooling)
             CommonGlobal.Instance.ShowTips("The Free Chest is cooling down.");
-        else if (!isClaiming && new C2S_free_chest { data = new() }.Send())
-            StartClaim();
+        else if (claiming == Claim.None && new C2S_free_chest { data = new() }.Send())
+            StartClaim(Claim.FreeChest);
     }
 
     public void OpenVideoChest()
     {
         LogUtil.Log("OpenVideoChest");
-        if (model.VideoChestsLeft <= 0 || isClaiming)
+        if (model.VideoChestsLeft <= 0 || claiming != Claim.None)
             return;
 
         new C2S_reward_control { data = new() { @switch = VideoChestSwitch } }.Send();
@@ -46,8 +49,8 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
                 return;
 
             PropLimitCtrl.instance.addPropUseCount();
-            if (new C2S_reward { data = new() { name = "AdMob" } }.Send())
-                StartClaim();
+            if (claiming == Claim.None && new C2S_reward { data = new() { name = VideoChestName } }.Send())
+                StartClaim(Claim.VideoChest);
         }, "VIDEO_CHEST");
     }
 
@@ -94,19 +97,23 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
     }
 
     /// <summary>The title bar holds still from here, so that the credits arrive with their flight and not before it.</summary>
-    void StartClaim() => (isClaiming, lastCredit) = (true, MMGlobal.StartAniCredit());
+    void StartClaim(Claim chest) => (claiming, lastCredit) = (chest, MMGlobal.StartAniCredit());
 
     void GiveUpClaim(string? error = null)
     {
         if (!string.IsNullOrEmpty(error))
             MMGlobal.ShowTips(error);
-        if (isClaiming)
+        if (claiming != Claim.None)
             MMGlobal.EndAniCredit();
-        isClaiming = false;
+        claiming = Claim.None;
     }
 
+    // Each chest takes only the answer to its own claim: what comes when nothing was claimed is another request's.
     void OnFreeChest(S2C_free_chest reply)
     {
+        if (claiming != Claim.FreeChest)
+            return;
+
         if (!reply.Succeeded(out var data) || data.freechest is not { } opened)
         {
             GiveUpClaim(reply.err);
@@ -119,6 +126,9 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
 
     void OnVideoChest(S2C_reward reply)
     {
+        if (claiming != Claim.VideoChest || reply.data?.name is { } name && name != VideoChestName)
+            return;
+
         if (!reply.Succeeded(out var data) || data.credits is not [var credits, ..])
         {
             GiveUpClaim(reply.err);
@@ -132,8 +142,8 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
 
     void Present(int credits, Action? followUp = null)
     {
-        int start = isClaiming ? lastCredit : MMGlobal.StartAniCredit();
-        isClaiming = false;
+        int start = lastCredit;
+        claiming = Claim.None;
         ui?.Refresh();
         MMGlobal.BuildCongratulation($"{credits}").AddFirstBtn(BtnData<CommonCongratulationUICtrl>.NormalBtn(Collect, "COLLECT")).Show();
 
@@ -148,4 +158,6 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
             });
         }
     }
+
+    enum Claim { None, FreeChest, VideoChest }
 }

@@ -31,10 +31,14 @@ public sealed class CashCardGCtrl : GCtrl<com_card>
 
         if (PreferencesMgr.Instance.credit < card.credit)
             MMGlobal.ShowToast(GiftTexts.NotEnoughCoins);
-        else if (PreferencesMgr.Instance.IsAgreePrivacy || !CommonGlobal.Instance.GiftSwitch)
+        else if (!CommonGlobal.Instance.GiftSwitch)
             redeemEevent?.Invoke(card);
         else
-            AskForAgreement(card);
+            MmUIToolCtrl.Instance.AfterPrivacyAgreement(() =>
+            {
+                if (ui.IsAlive)
+                    redeemEevent?.Invoke(card);
+            });
     }
 
     protected override void AddListener() => ui.Tapped.Set(CashRedeemEvent);
@@ -46,15 +50,5 @@ public sealed class CashCardGCtrl : GCtrl<com_card>
 
         ui.btn_card.text_diamondNumber.Text = card.credit.ToString();
         ui.text_title.Text = GiftTexts.ProviderName(card.provider);
-    }
-
-    void AskForAgreement(DiamondCardData card)
-    {
-        uiCtrlDispatcher.Dispatch(UICtrlMsg.PrivacyNoticeUI_Open);
-        MmUIToolCtrl.Instance.OpenPrefab(MmPrefabPathConst.MmPrefabOthersPrivacyNoticePrefab, () =>
-        {
-            if (PreferencesMgr.Instance.IsAgreePrivacy && ui.IsAlive)
-                redeemEevent?.Invoke(card);
-        });
     }
 }

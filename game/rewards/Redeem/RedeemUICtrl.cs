@@ -63,8 +63,11 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
         uiCtrlDispatcher.Dispatch(UICtrlMsg.MainUI_Open);
     }
 
+    // The page waits for these two answers to show its tiles: an error is told, and the next opening asks again.
     void OnCountries(S2C_gift_country reply)
     {
+        if (reply.Failed())
+            MMGlobal.ShowToast(reply.err!);
         if (reply.data is not { } offered)
             return;
 
@@ -76,6 +79,8 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     void OnGiftList(S2C_gift_list reply)
     {
+        if (reply.Failed())
+            MMGlobal.ShowToast(reply.err!);
         if (!reply.Succeeded(out var offered))
             return;
 

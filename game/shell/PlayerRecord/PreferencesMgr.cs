@@ -84,7 +84,7 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
     {
         var loginData = ModuleMgr.Instance.GetModel<LoginModel>().loginData;
         USD = loginData.basic?.USD ?? 0;
-        credit = loginData.basic?.credit ?? 0;
+        credit = answeredCredit = loginData.basic?.credit ?? 0;
         preferences = loginData.preferences ??= new Preferences();
         data_ver = preferences.data_ver;
         CtrlDispatcher.Instance.Dispatch(CtrlMsg.Preferences_Inited);

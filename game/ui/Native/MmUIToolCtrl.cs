@@ -26,6 +26,23 @@ public sealed class MmUIToolCtrl : BaseCtrl
     /// <summary>The page root; null until a canvas has started.</summary>
     public SceneObject? GetMmCanvas() => mmCanvas is { IsAlive: true } ? mmCanvas : null;
 
+    /// <summary>Goes on at once for a player who has agreed to the privacy notice; others are asked first, and go on only if they agree.</summary>
+    public void AfterPrivacyAgreement(Action agreed)
+    {
+        if (PreferencesMgr.Instance.IsAgreePrivacy)
+        {
+            agreed();
+            return;
+        }
+
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.PrivacyNoticeUI_Open);
+        OpenPrefab(MmPrefabPathConst.MmPrefabOthersPrivacyNoticePrefab, () =>
+        {
+            if (PreferencesMgr.Instance.IsAgreePrivacy)
+                agreed();
+        });
+    }
+
     /// <summary>Opens a page on top of the others, even one that is open already.</summary>
     /// <returns>Null, with an error in the log, when the page cannot be opened.</returns>
     public SceneObject? OpenPrefab(string? prefabPath, Action? closeCallback = null)

@@ -1,4 +1,5 @@
 using Mm.Scripts.UI.Common;
+using Mm.Scripts.UI.Others;
 using Mm.Scripts.UI.PpCard;
 using ProjectApp.Protocol;
 
@@ -18,9 +19,18 @@ public sealed class CashOutTests
         Assert.Equal("Local play: rewards have no cash value", game.Host.BannerText);
 
         PreferencesMgr.Instance.AllTimeHighestNumber = 9;
-        var tasks = game.ChooseCard();
-        var rows = game.NativeAll<PpCardTaskItemPrefab>();
+
+        // The privacy notice comes first, until the player agrees to it.
+        var card = game.NativeAll<PpCardRedeemItemPrefab>()[0];
+        game.Tap(card);
+        game.Tap(game.UntilNative<PrivacyNoticePrefab>().leftBtn);
+        game.Step(3);
+        Assert.Equal((false, false), (PreferencesMgr.Instance.IsAgreePrivacy, game.Native<PpCardTaskPrefab>() is not null));
+        game.Tap(card);
+        game.Tap(game.UntilNative<PrivacyNoticePrefab>().rightBtn);
+        var tasks = game.UntilNative<PpCardTaskPrefab>();
         Assert.True(PreferencesMgr.Instance.IsAgreePrivacy);
+        var rows = game.NativeAll<PpCardTaskItemPrefab>();
         Assert.Equal(
             [("Active 1/3 days", false), ("Reach 9/9 levels", true), ("0/10 times reward bonus", false)],
             rows.Select(row => (row.titleText.Text, row.statusImg.Owner.Active)));
@@ -157,6 +167,36 @@ public sealed class CashOutTests
         game.UntilNative<PpCardRedeemSuccessPrefab>();
         Assert.Equal(200, game.Balances.GiftCard);
         Assert.Empty(CardsOnOffer(game));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stock_check_that_comes_back_as_an_error_is_told_and_can_be_made_again(bool onEmailForm) => Isolation.Run(() =>
+    {
+        using var game = StartAtCardList(200);
+        game.CompleteTasksOf(FirstCard);
+        PpCardOrderDialog page = onEmailForm ? game.ReachEmailForm() : game.ChooseCard();
+        if (page is PpCardConfirmInfoPrefab emailForm)
+            game.FillIn(emailForm, Email);
+
+        int counters = 0;
+        using var spoiler = new AnswerSpoiler(game, answer => answer is S2C_get_counter && counters++ == 0);
+        game.Tap(page.cashOutBtn);
+        game.Until(() => counters == 1);
+        game.Advance(1);
+        Assert.Equal((AnswerSpoiler.Error, true, true), (game.Host.ToastText, page.IsAlive, page.cashOutBtn.Interactable));
+
+        game.Tap(page.cashOutBtn);
+        if (!onEmailForm)
+        {
+            var form = game.UntilNative<PpCardConfirmInfoPrefab>();
+            game.FillIn(form, Email);
+            game.Tap(form.cashOutBtn);
+        }
+
+        game.UntilNative<PpCardRedeemSuccessPrefab>();
+        Assert.Equal(0, game.Balances.GiftCard);
     });
 
     [Fact]

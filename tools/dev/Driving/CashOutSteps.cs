@@ -39,10 +39,13 @@ public static class CashOutSteps
             game.Step(3);
         }
 
-        /// <summary>Taps a card of the open list.</summary>
+        /// <summary>Taps a card of the open list, and agrees to the privacy notice if it is asked for.</summary>
         public PpCardTaskPrefab ChooseCard(int index = 0)
         {
             game.Tap(game.NativeAll<PpCardRedeemItemPrefab>()[index]);
+            game.Step(2);
+            if (game.Native<Mm.Scripts.UI.Others.PrivacyNoticePrefab>() is { } notice)
+                game.Tap(notice.rightBtn);
             return game.UntilNative<PpCardTaskPrefab>();
         }
 

@@ -16,12 +16,17 @@ public static class RedeemSteps
         public List<com_card> Tiles =>
             [.. (game.Page<RedeemUI>()?.ui ?? game.Page<GiftOffRedeemUI>()?.ui)?.list_giftRedeem.Children.Cast<com_card>() ?? []];
 
-        /// <summary>Brings the credits on the server to this amount and tells the game, since the server does not announce a grant.</summary>
+        /// <summary>
+        /// Brings the credits on the server to this amount. The server does not announce a grant, so the game learns of
+        /// it as it learns of any change made elsewhere: from the login that follows a lost connection.
+        /// </summary>
         public void SetCredits(int credits)
         {
             game.Server.Players.Grant(game.PlayerId, Currency.Credits, credits - game.Balances.Credits);
-            WSNetDispatcher.Instance.Dispatch(new S2C_update_credit { data = new() { credit = credits } });
-            game.Until(() => PreferencesMgr.Instance.credit == credits);
+            game.StopServer();
+            game.ResumeServer();
+            game.UntilLoggedIn();
+            game.Until(() => PreferencesMgr.Instance.credit == credits && !game.IsOpen<ReconnectUI>(), what: "the credits of the new login");
         }
 
         /// <summary>Taps the widget twice in one frame, before the server can answer the first tap.</summary>

@@ -21,12 +21,18 @@ static class SoakRun
         {
             var plan = new Random(seed);
             var player = plan.Next(2) == 0 ? SoakPlayer.Sensible : SoakPlayer.Chaotic;
+
+            // Without gift cards the shop sells props.
+            server.Operation = server.Operation with { GiftSwitch = new Random(seed + 3).Next(2) == 0 };
             var figures = new Dictionary<string, double>();
             double played = 0;
             for (int start = 0; played < minutes; start++)
             {
                 // A chaotic player closes the program at any moment, and now and then comes back on a later day.
                 double span = Math.Min(minutes - played, player == SoakPlayer.Chaotic ? plan.Next(1, 12) : minutes);
+                // Every run starts the program at least twice: some faults show only after a second start.
+                if (start == 0)
+                    span = Math.Min(span, minutes / 2);
                 if (player == SoakPlayer.Chaotic && start > 0 && plan.Next(4) == 0)
                     clock.Advance(TimeSpan.FromHours(plan.Next(2, 30)));
 
@@ -50,7 +56,7 @@ static class SoakRun
     }
 
     /// <summary>Figures that add up over the starts of a run; the others are the last start's.</summary>
-    static readonly HashSet<string> Totals = ["starts", "games", "chests", "long chains", "refusals earned", "errors after faults", "reward popups"];
+    static readonly HashSet<string> Totals = ["starts", "games", "chests", "long chains", "refusals earned", "errors after faults", "reward popups", "purchases", "answers spoiled"];
 
     /// <summary>Every balance must be the sum of its ledger.</summary>
     static string? Audit(LocalServer server)

@@ -25,6 +25,9 @@ static class SoakStart
 
     const double SampleSeconds = 60;
 
+    /// <summary>Credits that the server gives now and then between two starts, for the later start to spend.</summary>
+    const int GiftBetweenStarts = 2000;
+
     public static string Play(int seed, SoakPlayer player, LocalServer server, FakeTimeProvider clock, string folder, double minutes)
     {
         double played = 0;
@@ -33,13 +36,19 @@ static class SoakStart
         var figures = new Dictionary<string, double> { ["starts"] = 1 };
         try
         {
+            // The start learns of them from its login reply alone, as of any change made while the program was closed.
+            if (server.Players.Ids is [var id] && new Random(seed).Next(2) == 0)
+                server.Players.Grant(id, Currency.Credits, GiftBetweenStarts);
             using var game = GameDriver.Start(new() { Seed = seed, SharedServer = server, Clock = clock, DataFolder = folder, KeepsSignIn = true });
             var hands = new SoakHands(game, new Random(seed), player, watch);
+            using var answers = new SoakAnswers(game, new Random(seed + 1));
+            var shopper = new SoakShopper(game, new Random(seed + 2));
             int firstFrame = Time.FrameCount;
-            failure = Play(game, hands, watch, minutes);
+            failure = Play(game, hands, watch, minutes, () => answers.Failure() ?? shopper.MaybeBuy());
             played = MinutesSince(firstFrame);
             figures = hands.Figures;
             figures["starts"] = 1;
+            (figures["purchases"], figures["answers spoiled"]) = (shopper.Purchases, answers.SpoiledCount);
             figures["refusals earned"] = watch.DeservedRefusalCount;
             figures["errors after faults"] = watch.ExcusedErrorCount;
             (figures["credits"], figures["gift card"]) = (game.Balances.Credits, (double)game.Balances.GiftCard);
@@ -60,7 +69,7 @@ static class SoakStart
     /// <summary>Game time that the frames since then stood for, leaving out the jumps of the clock between them.</summary>
     static double MinutesSince(int frame) => (Time.FrameCount - frame) * HeadlessRun.FrameLength.TotalMinutes;
 
-    static string? Play(GameDriver game, SoakHands hands, SoakWatch watch, double minutes)
+    static string? Play(GameDriver game, SoakHands hands, SoakWatch watch, double minutes, Func<string?> otherFaults)
     {
         int firstFrame = Time.FrameCount;
         var clock = game.Clock;
@@ -97,6 +106,8 @@ static class SoakStart
             }
 
             hands.Act();
+            if (otherFaults() is { } other)
+                return other;
         }
 
         return watch.GrowthFault();

@@ -47,6 +47,8 @@ public sealed class PpCardConfirmInfoPrefab : PpCardOrderDialog
             EndAsOutOfStock("no_order_input_email");
     }
 
+    protected override void OnStockUnknown() => cashOutBtn.Interactable = true;
+
     void OnOrderAnswered(object? accepted)
     {
         if (accepted is not true)

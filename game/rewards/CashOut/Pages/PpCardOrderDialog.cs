@@ -64,12 +64,18 @@ public abstract class PpCardOrderDialog : BasePpCardDialog
         OnCloseBtnClick();
     }
 
+    /// <summary>The server gave no answer on the stock; the page stays for another try.</summary>
+    protected virtual void OnStockUnknown() { }
+
     void OnInventoryStatus(object? inStock)
     {
         if (!awaitsStock || ppCardVo is not { } card)
             return;
 
         awaitsStock = false;
-        OnStockChecked(card, inStock is true);
+        if (inStock is bool answer)
+            OnStockChecked(card, answer);
+        else
+            OnStockUnknown();
     }
 }

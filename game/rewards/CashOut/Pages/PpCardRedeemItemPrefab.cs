@@ -17,11 +17,13 @@ public sealed class PpCardRedeemItemPrefab : Behaviour
         rewardText.Text = $"${card.reward:0.00}";
     }
 
-    protected override void OnFirstFrame() => itemBtn.Clicked += OpenTasks;
+    protected override void OnFirstFrame() => itemBtn.Clicked += () => MmUIToolCtrl.Instance.AfterPrivacyAgreement(OpenTasks);
 
     void OpenTasks()
     {
-        PreferencesMgr.Instance.IsAgreePrivacy = true;
+        if (!IsAlive)
+            return;
+
         var page = MmUIToolCtrl.Instance.OpenPrefab(MmPrefabPathConst.MmPrefabPpCardPpCardPpCardTaskPrefab);
         if (ppCardVo is { } card)
             page?.Get<PpCardTaskPrefab>()?.SetData(card);

@@ -1,0 +1,90 @@
+using Lumo;
+using ProjectApp;
+using Velkor;
+
+namespace Tallyon.Dev;
+
+/// <summary>
+/// Buys props in the shop and in the prop window, through real taps, whenever the server's balance covers the price.
+/// A purchase that the balance covers must go through: the game may not say that the money is short.
+/// </summary>
+sealed class SoakShopper(GameDriver game, Random random)
+{
+    static readonly string[] NotEnough = ["Not enough money", "You got not enough money", "Not enough coins"];
+
+    public int Purchases { get; private set; }
+
+    /// <summary>Now and then, in a start that follows another, one purchase.</summary>
+    public string? MaybeBuy() => PreferencesMgr.Instance.GameStartCount > 1 && random.Next(10) == 0 ? Buy() : null;
+
+    /// <summary>One purchase on the board or in the main menu, if nothing else is open. Answers the fault it found.</summary>
+    public string? Buy()
+    {
+        if (game.BoardTakesTaps)
+            return BuyInPropWindow();
+        return game.IsOpen<MainUI>() && GameDriver.FrontDialog() is null && game.Host.CardTitle is null ? BuyInShop() : null;
+    }
+
+    string? BuyInPropWindow()
+    {
+        int price = AppCommonVOStatic.PropConsumeCredit;
+        var props = ModuleMgr.Instance.GetModel<PropModel>();
+        if (game.Balances.Credits < price)
+            return null;
+
+        // The window opens for a prop that has run out: the hammers held are spent first, on any block.
+        while (props.GetPropCount(PropType.Hammer) > 0 && game.BoardTakesTaps)
+        {
+            game.TapProp(PropType.Hammer);
+            game.TapBlock(random.Next(5), random.Next(5));
+
+            // A strike's chain may end in a chest, a popup or the end of the game, which the player's hands take on.
+            for (int frames = 0; frames < 1800 && !game.BoardTakesTaps && !IsInterrupted(); frames++)
+                game.Step();
+        }
+
+        int balance = game.Balances.Credits;
+        if (!game.BoardTakesTaps || balance < price)
+            return null;
+
+        game.TapProp(PropType.Hammer);
+        if (!game.IsOpen<PropWindowUI>())
+            return null;
+
+        game.Tap(game.Page<PropWindowUI>()!.ui.btn_coin);
+        return Judge(price, balance, "the prop window");
+    }
+
+    string? BuyInShop()
+    {
+        var packs = PropRedeemVOModel.Instance.GetList();
+        if (CommonGlobal.Instance.GiftSwitch || packs.Where(pack => pack.Coins <= game.Balances.Credits).ToList() is not [_, ..] affordable
+            || Stage.Find("btn_shop") is not { } door || !game.IsUncovered(door))
+        {
+            return null;
+        }
+
+        game.Tap(door);
+        for (int frames = 0; frames < 300 && game.Tiles is []; frames++)
+            game.Step();
+        if (game.Tiles is [])
+            return null;
+
+        var pack = affordable[random.Next(affordable.Count)];
+        int balance = game.Balances.Credits;
+        game.Tap(game.Tiles[packs.IndexOf(pack)]);
+        return Judge(pack.Coins, balance, "the shop");
+    }
+
+    bool IsInterrupted() => GameDriver.FrontDialog() is not null || game.Host.CardTitle is not null || AppObjConst.GamePlayGo is not { Active: true };
+
+    string? Judge(int price, int balance, string where)
+    {
+        game.Step(2);
+        if (NotEnough.Contains(game.Host.ToastText))
+            return $"{where} refused a purchase of {price} credits, which the server's balance of {balance} covers: \"{game.Host.ToastText}\"";
+
+        Purchases++;
+        return null;
+    }
+}
