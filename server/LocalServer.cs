@@ -14,7 +14,7 @@ public sealed class LocalServer : IAsyncDisposable
         this.listener = listener;
         this.rehearsal = rehearsal;
         Players = new PlayerDesk(database, options.Clock);
-        dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), Refusals);
+        dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), new Feeds(TextMessages, Refusals));
         listener.Endpoints = new Endpoints(dispatcher, codec, new Downloads(content), Traffic);
     }
 

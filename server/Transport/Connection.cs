@@ -93,7 +93,7 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
 
     void Reject(WebSocketCloseStatus status, string reason)
     {
-        dispatcher.Refusals.Add(new Refusal(PlayerId, null, reason));
+        dispatcher.Report(new Refusal(PlayerId, null, reason));
         End(status);
     }
 
