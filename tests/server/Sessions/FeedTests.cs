@@ -64,15 +64,6 @@ public class FeedTests : ServerTest
         Assert.Equal(requests + 1, lines.Length - 1 + int.Parse(dropped.Groups[1].Value));
     }
 
-    static async Task Until(Func<bool> condition)
-    {
-        for (var waited = 0; !condition(); waited += 10)
-        {
-            Assert.True(waited < 10_000, "The condition never held");
-            await Task.Delay(10);
-        }
-    }
-
     /// <summary>Takes nothing until it is opened.</summary>
     sealed class StalledWriter : TextWriter
     {
