@@ -8,14 +8,15 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Listener listener;
     readonly Task rehearsal;
 
-    LocalServer(ServerOptions options, FrameCodec codec, GameContent content, Database database, Listener listener, Task rehearsal)
+    LocalServer(
+        ServerOptions options, FrameCodec codec, GameContent content, Database database, Listener listener, Admission admission, Task rehearsal)
     {
         this.database = database;
         this.listener = listener;
         this.rehearsal = rehearsal;
         Players = new PlayerDesk(database, options.Clock);
-        dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), Refusals);
-        listener.Endpoints = new Endpoints(dispatcher, codec, new Downloads(content), Traffic);
+        dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), new Feeds(TextMessages, Refusals));
+        listener.Endpoints = new Endpoints(dispatcher, codec, new Downloads(content), Traffic, admission);
     }
 
     public int Port => listener.Port;
@@ -50,7 +51,8 @@ public sealed class LocalServer : IAsyncDisposable
         var codec = new FrameCodec(cipher);
 
         // The game waits for this at every start, so the three slow steps run side by side.
-        var listener = new Listener(options);
+        var admission = new Admission(options);
+        var listener = new Listener(options, admission);
         var listening = Task.Run(listener.StartAsync);
         var content = Task.Run(() => GameContent.Load(options, cipher));
         var database = Task.Run(() => Database.Open(options.DataFolder));
@@ -64,7 +66,7 @@ public sealed class LocalServer : IAsyncDisposable
         try
         {
             await Task.WhenAll(listening, content, database).ConfigureAwait(false);
-            return new LocalServer(options, codec, content.Result, database.Result, listener, rehearsal);
+            return new LocalServer(options, codec, content.Result, database.Result, listener, admission, rehearsal);
         }
         catch
         {

@@ -18,6 +18,18 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, stri
     /// <summary>With a certificate the server speaks <c>wss:</c> and <c>https:</c>.</summary>
     public X509Certificate2? Certificate { get; init; }
 
+    /// <summary>How long a new connection has to log in. The game sends its login as soon as the socket opens.</summary>
+    public TimeSpan LoginTime { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How long a connection may go without answering the server's pings before it is cut off. The game's socket answers
+    /// them whenever it is open, paused and minimised too, so this ends only clients that are gone or have stopped reading.
+    /// </summary>
+    public TimeSpan IdleLimit { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>Connections open at once; fewer where the process may open fewer than twice as many files.</summary>
+    public int MaxConnections { get; init; } = 1000;
+
     /// <summary>Changes the tables, given by name, after they are read. Clients then fetch the changed copy.</summary>
     public Action<JsonObject>? AdjustTables { get; init; }
 

@@ -5,11 +5,18 @@ namespace Tallyon.Server;
 
 /// <summary>
 /// The progress that the game keeps on the server. The server reads none of it, but checks each value's type:
-/// one that the game could not parse would fail every later login.
+/// one that the game could not parse would fail every later login. It also bounds their size, since every save parses
+/// and rewrites the whole record while the other players wait.
 /// </summary>
 static class PlayerRecord
 {
     const string VersionKey = "data_ver";
+
+    /// <summary>
+    /// Characters of JSON. The game's largest value, a full board of blocks with ten-digit numbers, takes 1.3 KB, and its
+    /// whole record under 4 KB even with every task map filled.
+    /// </summary>
+    const int LargestValue = 16 * 1024, LargestRecord = 64 * 1024;
 
     static readonly Dictionary<string, Field> Fields = new (Field Field, string Keys)[]
     {
@@ -58,6 +65,7 @@ static class PlayerRecord
         {
             Refuse.Unless(Fields.TryGetValue(key, out var field), "The record has no such key");
             Refuse.Unless(field.Fits(value), $"The record's {key} has another type");
+            Refuse.Unless(value.GetRawText().Length <= LargestValue, $"The record's {key} is too large");
         }
 
         var record = Read(turn);
@@ -66,7 +74,9 @@ static class PlayerRecord
 
         foreach (var (key, value) in batch)
             record[key] = JsonNode.Parse(value.GetRawText());
-        turn.Store.WriteRecord(turn.Player.Id, record.ToJsonString());
+        var json = record.ToJsonString();
+        Refuse.Unless(json.Length <= LargestRecord, "The record is too large");
+        turn.Store.WriteRecord(turn.Player.Id, json);
         return new { data_ver = version.GetInt64() };
     }
 

@@ -1,19 +1,34 @@
 namespace Tallyon.Server;
 
 /// <summary>Runs requests one at a time, each in a transaction of its own, and answers only what is stored.</summary>
-sealed class Dispatcher(
-    Database database, GameContent content, TimeProvider clock, Random random, PhoneCodes phoneCodes, Feed<Refusal> refusals)
+sealed class Dispatcher(Database database, GameContent content, TimeProvider clock, Random random, PhoneCodes phoneCodes, Feeds feeds)
 {
     readonly Lock gate = new();
     readonly Dictionary<string, IPeer> online = [];
 
     public Operation Operation { get; set; } = content.Operation;
 
-    public Feed<Refusal> Refusals => refusals;
-
     public void Handle(IPeer peer, ReadOnlyMemory<byte> json)
     {
-        var request = Request.Parse(json);
+        try
+        {
+            HandleInTurn(peer, Request.Parse(json));
+        }
+        finally
+        {
+            feeds.Announce();
+        }
+    }
+
+    /// <summary>Reports what ended a connection without a request.</summary>
+    public void Report(Refusal refusal)
+    {
+        feeds.Refusals.Add(refusal);
+        feeds.Announce();
+    }
+
+    void HandleInTurn(IPeer peer, Request? request)
+    {
         lock (gate)
         {
             // A newer login may have ended this connection while the request waited.
@@ -30,13 +45,13 @@ sealed class Dispatcher(
             }
             catch (RefusedException refused)
             {
-                refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), refused.Message));
+                feeds.Refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), refused.Message));
                 peer.Send([new Reply(ErrorName(request), refused.Details, refused.Message)]);
             }
             catch (Exception failure)
             {
                 // A full disk, say. The transaction is undone and the next request may well succeed.
-                refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), failure.ToString()));
+                feeds.Refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), failure.ToString()));
                 peer.Send([new Reply(ErrorName(request), null, "Server error")]);
             }
         }

@@ -23,10 +23,10 @@ sealed class Rehearsal(FrameCodec codec) : IPeer
     public static IReadOnlyList<Refusal> Run(GameContent content, FrameCodec codec, TimeProvider clock)
     {
         using var database = Database.InMemory();
-        var refusals = new Feed<Refusal>();
-        var dispatcher = new Dispatcher(database, content, clock, new Random(0), new PhoneCodes(new()), refusals);
+        Feeds feeds = new(new(), new());
+        var dispatcher = new Dispatcher(database, content, clock, new Random(0), new PhoneCodes(feeds.TextMessages), feeds);
         dispatcher.Handle(new Rehearsal(codec), Login);
-        return refusals.Items;
+        return feeds.Refusals.Items;
     }
 
     public void Send(IEnumerable<Reply> replies)

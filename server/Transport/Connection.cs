@@ -5,7 +5,7 @@ using System.Net.WebSockets;
 namespace Tallyon.Server;
 
 /// <summary>One websocket. It reads no further request until the answers to the last are written.</summary>
-sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, FrameCodec codec, Traffic traffic) : IPeer
+sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, FrameCodec codec, Traffic traffic, Admission admission) : IPeer
 {
     const int LargestFrame = 256 * 1024;
 
@@ -25,7 +25,15 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
 
     public string Site => site;
 
-    public string? PlayerId { get; set; }
+    public string? PlayerId
+    {
+        get;
+        set
+        {
+            field = value;
+            admission.StopWaiting(this);
+        }
+    }
 
     public bool HasEnded => ending;
 
@@ -37,6 +45,9 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
             cutOff.CancelAfter(StopTime);
         });
         traffic.CountConnections(+1);
+        admission.Wait(this)?.TurnAway("Too many connections wait to log in");
+        using var loginTime = new CancellationTokenSource(admission.LoginTime);
+        using var lateLogin = loginTime.Token.Register(() => TurnAway("The connection did not log in in time"));
         try
         {
             while (await ReadFrameAsync())
@@ -57,6 +68,7 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
         }
         finally
         {
+            admission.StopWaiting(this);
             dispatcher.Forget(this);
             traffic.CountConnections(-1);
         }
@@ -91,9 +103,16 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
         _ = FlushAsync();
     }
 
+    /// <summary>Ends a connection that has not logged in, which may be one of a crowd that never will.</summary>
+    void TurnAway(string reason)
+    {
+        if (PlayerId is null && !ending)
+            Reject(WebSocketCloseStatus.PolicyViolation, reason);
+    }
+
     void Reject(WebSocketCloseStatus status, string reason)
     {
-        dispatcher.Refusals.Add(new Refusal(PlayerId, null, reason));
+        dispatcher.Report(new Refusal(PlayerId, null, reason));
         End(status);
     }
 

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Tallyon.Server;
 
 /// <summary>Websockets on the two game paths, downloads on the rest.</summary>
-sealed class Endpoints(Dispatcher dispatcher, FrameCodec codec, Downloads downloads, Traffic traffic)
+sealed class Endpoints(Dispatcher dispatcher, FrameCodec codec, Downloads downloads, Traffic traffic, Admission admission)
 {
     public const string ReleasePath = "/8006/";
     public const string TestPath = "/8056/";
@@ -17,9 +17,22 @@ sealed class Endpoints(Dispatcher dispatcher, FrameCodec codec, Downloads downlo
         }
         else if (context.WebSockets.IsWebSocketRequest && context.Request.Path.Value is ReleasePath or TestPath)
         {
-            using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var site = $"{context.Request.Scheme}://127.0.0.1:{context.Connection.LocalPort}";
-            await new Connection(socket, site, dispatcher, codec, traffic).RunAsync(stopping);
+            if (!admission.TryEnter())
+            {
+                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                return;
+            }
+
+            try
+            {
+                using var socket = await context.WebSockets.AcceptWebSocketAsync();
+                var site = $"{context.Request.Scheme}://127.0.0.1:{context.Connection.LocalPort}";
+                await new Connection(socket, site, dispatcher, codec, traffic, admission).RunAsync(stopping);
+            }
+            finally
+            {
+                admission.Leave();
+            }
         }
         else
         {

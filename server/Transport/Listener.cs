@@ -10,7 +10,7 @@ using Microsoft.Extensions.Hosting;
 namespace Tallyon.Server;
 
 /// <summary>The loopback port, and the web server on it.</summary>
-sealed class Listener(ServerOptions options)
+sealed class Listener(ServerOptions options, Admission admission)
 {
     WebApplication? running;
 
@@ -57,15 +57,23 @@ sealed class Listener(ServerOptions options)
         // The empty builder reads no settings files or environment variables and logs nothing.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, Port, endpoint =>
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            endpoint.Protocols = HttpProtocols.Http1;
-            if (options.Certificate is { } certificate)
-                endpoint.UseHttps(certificate);
-        }));
+            // Kestrel takes a connection past its limit and closes it at once.
+            kestrel.Limits.MaxConcurrentConnections = admission.Plain;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = admission.Sockets;
+            kestrel.Limits.RequestHeadersTimeout = admission.LoginTime;
+            kestrel.Limits.KeepAliveTimeout = admission.LoginTime;
+            kestrel.Listen(IPAddress.Loopback, Port, endpoint =>
+            {
+                endpoint.Protocols = HttpProtocols.Http1;
+                if (options.Certificate is { } certificate)
+                    endpoint.UseHttps(certificate);
+            });
+        });
 
         var app = builder.Build();
-        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = admission.IdleLimit / 2, KeepAliveTimeout = admission.IdleLimit / 2 });
         app.Run(context => ServeAsync(context, app.Lifetime.ApplicationStopping));
         return app;
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tallyon.Server.Tests;
 
 public class PlayerTests : ServerTest
@@ -33,6 +35,30 @@ public class PlayerTests : ServerTest
     {
         Assert.NotEqual("Server error", await Player.Refused("preferences", batch));
         Assert.Null(Server.Players.RecordOf(Player.Id));
+    }
+
+    [Fact]
+    public async Task The_largest_record_of_the_game_is_kept_and_a_larger_one_is_refused_whole()
+    {
+        await Player.Ask("preferences", LargestGameRecord(dataVersion: 1));
+        Assert.Equal("The record's date is too large", await Player.Refused("preferences", new { date = new string('9', 17 * 1024), data_ver = 2 }));
+
+        // Each value fits, but together they make a record far larger than the game's.
+        var key = '"' + new string('7', 14 * 1024) + '"';
+        string[] batches =
+        [
+            $"\"life\":{{{key}:1}}", $"\"daily\":{{{key}:1}}", $"\"claim_achievements\":{{{key}:{{}}}}",
+            $"\"claim_dailytasks\":{{{key}:{{}}}}", $"\"lastGameBoardInfo\":[{{\"cell\":{{{key}:1}},\"number\":2,\"type\":0}}]",
+        ];
+        foreach (var (batch, version) in batches[..^1].Select((batch, i) => (batch, i + 3)))
+            await Player.Ask("preferences", $"{{{batch},\"data_ver\":{version}}}");
+        var kept = Server.Players.RecordOf(Player.Id);
+        Assert.Equal("The record is too large", await Player.Refused("preferences", $"{{{batches[^1]},\"exp\":5,\"data_ver\":9}}"));
+
+        Assert.Equal(kept, Server.Players.RecordOf(Player.Id));
+        await Player.Ask("preferences", new { exp = 6, data_ver = 10 });
+        await StartGame();
+        Assert.Equal((6, 10), ((int)Player.Login["preferences"]!["exp"]!, (int)Player.Login["preferences"]!["data_ver"]!));
     }
 
     [Fact]
@@ -81,6 +107,46 @@ public class PlayerTests : ServerTest
         Assert.Equal(2, (int)(await Player.Info("basic"))["IAP_items"]![0]!["count"]!);
         Assert.Equal(2, (int)(await Player.Ask("consume_IAP_item", item))["count"]!);
         Assert.Equal(0, (int)(await Player.Ask("consume_IAP_item", item))["count"]!);
+    }
+
+    /// <summary>Every key at its longest in the game: a full board, ten-digit counters, each props and task entry.</summary>
+    static string LargestGameRecord(long dataVersion)
+    {
+        const int big = int.MaxValue;
+        var board = Enumerable.Range(0, 25).Select(i => new { cell = new { x = i / 5, y = i % 5 }, number = big, type = 2 });
+        var props = new { Decrease = big, Increase = big, Hammer = big };
+        var record = new Dictionary<string, object?>
+        {
+            ["lastGameBoardInfo"] = board,
+            ["propCountDict"] = props,
+            ["propDailyUseDict"] = props,
+            ["ppCardAlreadyRedeemIds"] = new[] { 1, 2, 3, 4 },
+            ["dailyCompleteTaskTimes"] = Enumerable.Repeat(big, 10),
+            ["date"] = "20301231",
+            ["gpCardTableName"] = "gpCard1",
+            ["_coin"] = "99999999999999999999",
+            ["_acc_coin"] = "99999999999999999999",
+            ["data_ver"] = dataVersion,
+            ["spinCooldown"] = long.MaxValue,
+        };
+        foreach (var key in """
+            allTimeHighestNumber highestNumber health lastGameScore lastGameHealth exp level level_progress acc_credit lastLoginDays
+            offline_timestamp gpCardTodayRewardCount gpCardRewardCount gpCardGameRewardCount propUseCount propUseCountInDaily
+            gameStartCount loginGameTodayTimes gpCardTodayGetTimes gpCardCurrentLevel gpCardTotalGetTimes longTermGpCardCurrentIndex
+            popLongTermRewardIndex todayRevivalCount todayFlyGoldReward todayRandomChestReward
+            """.Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+            record[key] = big;
+        foreach (var key in "max_score coin acc_coin gpCardCurrentReward originGpCardCurrentReward longTermGpCardCurrentReward".Split(' '))
+            record[key] = -1.2345678901234567E+28;
+        foreach (var key in """
+            isShowTodayTutorial neverShowTutorial hasFinishLastGame hasRate isAgreePrivacyNotice configFlag hasBackUpOriginGpCard
+            hasRateUs isPopPrivacy isAgreePrivacy todayHasBackToMainUI
+            """.Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+            record[key] = false;
+        var tasks = new Dictionary<string, object> { ["combo"] = Enumerable.Range(1, 10).ToDictionary(step => $"{step * 1000}", _ => new { c = big, get = 1 }) };
+        (record["life"], record["daily"]) = (new Dictionary<string, int> { ["combo"] = big }, new Dictionary<string, int> { ["combo"] = big });
+        (record["claim_achievements"], record["claim_dailytasks"]) = (tasks, tasks);
+        return JsonSerializer.Serialize(record);
     }
 
     async Task<string> SendCode()

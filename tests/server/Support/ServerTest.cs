@@ -78,6 +78,16 @@ public abstract class ServerTest : IAsyncLifetime
         return times;
     }
 
+    /// <summary>Waits ten seconds at most for what the server does apart from any answer.</summary>
+    internal static async Task Until(Func<bool> condition)
+    {
+        for (var waited = 0; !condition(); waited += 10)
+        {
+            Assert.True(waited < 10_000, "The condition never held");
+            await Task.Delay(10);
+        }
+    }
+
     Balances LedgerSums(string id) => new(
         (int)Server.Players.LedgerOf(id, Currency.Credits).Sum(line => line.Change),
         Server.Players.LedgerOf(id, Currency.Cents).Sum(line => line.Change) / 100m);

@@ -56,9 +56,8 @@ static class ServeCommand
         await using var server = await LocalServer.StartAsync(options);
 
         // With no game window to show a toast, the console stands in for the phone.
-        server.TextMessages.Added += message => Console.WriteLine($"Text message to {message.PhoneNumber}: {message.Text}");
-        server.Refusals.Added += refusal => Console.WriteLine($"Refused {refusal.Request ?? "a frame"}: {refusal.Reason}");
         Console.WriteLine($"Listening on {server.Url}");
+        using var log = new FeedLog(server, Console.Out);
         await stop.Task;
     }
 }
