@@ -95,7 +95,7 @@ public sealed class LeftChainTests
             };
 
             // A coin is on the board or paid, a prop in the count or applied; a closed game has played the chain out.
-            Assert.Equal((settled ? 1 : spent, applied), (spent, applied));
+            Assert.Equal(settled ? (1, 1) : (applied, applied), (spent, applied));
             Assert.Equal(record.Max_score, game.Standing.Score);
             Assert.Equal(game.World.board.GetAllBlocks().Max(block => block.number), record.HighestNumber);
             game.AssertBoardAtRest();
