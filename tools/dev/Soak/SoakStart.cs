@@ -35,11 +35,13 @@ static class SoakStart
         {
             using var game = GameDriver.Start(new() { Seed = seed, SharedServer = server, Clock = clock, DataFolder = folder, KeepsSignIn = true });
             var hands = new SoakHands(game, new Random(seed), player, watch);
+            var leaver = new SoakLeaver(game, new Random(seed + 3), folder);
             int firstFrame = Time.FrameCount;
-            failure = Play(game, hands, watch, minutes);
+            failure = Play(game, hands, leaver, watch, minutes);
             played = MinutesSince(firstFrame);
             figures = hands.Figures;
             figures["starts"] = 1;
+            figures["leaves"] = leaver.Leaves;
             figures["refusals earned"] = watch.DeservedRefusalCount;
             figures["errors after faults"] = watch.ExcusedErrorCount;
             (figures["credits"], figures["gift card"]) = (game.Balances.Credits, (double)game.Balances.GiftCard);
@@ -60,7 +62,7 @@ static class SoakStart
     /// <summary>Game time that the frames since then stood for, leaving out the jumps of the clock between them.</summary>
     static double MinutesSince(int frame) => (Time.FrameCount - frame) * HeadlessRun.FrameLength.TotalMinutes;
 
-    static string? Play(GameDriver game, SoakHands hands, SoakWatch watch, double minutes)
+    static string? Play(GameDriver game, SoakHands hands, SoakLeaver leaver, SoakWatch watch, double minutes)
     {
         int firstFrame = Time.FrameCount;
         var clock = game.Clock;
@@ -96,7 +98,12 @@ static class SoakStart
                 return $"no way back to a board that takes taps: {hands.DescribeScreen()}";
             }
 
-            hands.Act();
+            if (leaver.Fault() is { } left)
+                return left;
+            if (leaver.Closes)
+                return null;
+            if (!leaver.Act())
+                hands.Act();
         }
 
         return watch.GrowthFault();
