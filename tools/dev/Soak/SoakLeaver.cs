@@ -30,6 +30,9 @@ sealed class SoakLeaver
 
     bool awaySinceLeaving;
 
+    /// <summary>The chain under way is a strike of this player's own, which it means to leave.</summary>
+    bool isStriking;
+
     public SoakLeaver(GameDriver game, Random random, string folder)
     {
         (this.game, this.random, notePath) = (game, random, Path.Combine(folder, NoteName));
@@ -67,13 +70,17 @@ sealed class SoakLeaver
         return null;
     }
 
-    /// <summary>Takes the turn, and leaves, when the moment has come.</summary>
+    /// <summary>Takes the turn, to use a prop or to leave, when the moment has come.</summary>
     public bool Act()
     {
-        if (atRest is not { } before || !IsPlaying || game.World.Phase != GamePhase.Chain || random.Next(OneTurnIn) != 0)
+        if (atRest is not { } before || !IsPlaying)
+            return false;
+        if (game.BoardTakesTaps)
+            return Strike();
+        if (game.World.Phase != GamePhase.Chain || random.Next(isStriking ? 2 : OneTurnIn) != 0)
             return false;
 
-        atRest = null;
+        (atRest, isStriking) = (null, false);
         Leaves++;
         try
         {
@@ -97,6 +104,22 @@ sealed class SoakLeaver
             // Something that the chain opened covers the menu: the player's hands deal with it.
         }
 
+        return true;
+    }
+
+    bool Strike()
+    {
+        var type = (PropType)random.Next(3);
+        var props = ModuleMgr.Instance.GetModel<PropModel>();
+        if (random.Next(OneTurnIn) != 0 || !props.HasProp(type)
+            || game.World.board.GetAllBlocks(PropSystem.GetPropFilter(type)) is not [_, ..] blocks)
+        {
+            return false;
+        }
+
+        game.TapProp(type);
+        game.TapBlock(blocks[random.Next(blocks.Count)].cell);
+        isStriking = true;
         return true;
     }
 
