@@ -7,7 +7,7 @@ public sealed partial class BlockEntity
 {
     static readonly Vector3 HalfTurn = new(0, 180, 0);
 
-    Tween? mMoveTween, mShakeTween, mHintTween, mAttachTween;
+    Tween? mMoveTween, mMergeTween, mShakeTween, mHintTween, mAttachTween;
 
     /// <summary>A merge is on its way into this block.</summary>
     bool mIsMergeTarget;
@@ -55,7 +55,7 @@ public sealed partial class BlockEntity
     /// <summary>Swells, and pops into the next number; <paramref name="onComplete"/> runs at the pop, as the halo sets off.</summary>
     public void MergeEnd(Action onComplete)
     {
-        Tween.Sequence()
+        mMergeTween = Tween.Sequence()
             .Then(transform.TweenScale(1.5f, 0.15f).Eased(Ease.OutBack).OnComplete(Pop))
             .Then(mEffectRender.Transform.TweenScale(1.4f, 0.4f).Eased(Ease.OutSine))
             .With(mEffectRender.TweenAlpha(0, 0.4f).Eased(Ease.OutSine).OnComplete(Settle))
@@ -150,6 +150,23 @@ public sealed partial class BlockEntity
         mBgRender.Transform.LocalEulerAngles = mShadowGo.Transform.LocalEulerAngles = Vector3.Zero;
         foreach (var attachment in mAttachGo.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             attachment.Color = Color.White;
+    }
+
+    /// <summary>Jumps to the end of the block's move and of its merge, with their callbacks.</summary>
+    /// <returns>Whether either was still under way.</returns>
+    public bool FinishMoving()
+    {
+        bool finished = false;
+        foreach (var tween in (ReadOnlySpan<Tween?>)[mMoveTween, mMergeTween])
+        {
+            if (tween is not { IsActive: true })
+                continue;
+
+            tween.Complete();
+            finished = true;
+        }
+
+        return finished;
     }
 
     /// <summary>The last move is finished first: one that began part of the way through it would end off the cell.</summary>

@@ -16,6 +16,9 @@ public sealed class GoldFlySystem : GamePlaySystem
 
     static readonly int emisColor = Shader.PropertyId("_EmisColor");
 
+    /// <summary>Coins that have left their blocks and are not booked yet.</summary>
+    readonly List<OwedCoin> mOwedCoins = [];
+
     long mLastSfxFrame = -1;
 
     public GoldFlySystem(GamePlayWorld world) : base(world)
@@ -31,6 +34,25 @@ public sealed class GoldFlySystem : GamePlaySystem
 
     /// <summary>Static, because a day usually begins before there is a world.</summary>
     public static void OnServerNewDays(object? args) => Record.TodayFlyGoldReward = 0;
+
+    /// <summary>
+    /// Books the coins that have landed, or all that have left their blocks. The board that no longer holds them is sent
+    /// first, so that a start after a kill finds no coin both paid and on the board. While a chain is under way the saved
+    /// board still holds them, and they wait for its end.
+    /// </summary>
+    public void PayCoins(bool inFlightToo = false)
+    {
+        var due = mOwedCoins.FindAll(coin => coin.Landed || inFlightToo);
+        if (due.Count == 0 || Record.HoldsBatches)
+            return;
+
+        Record.ImmediatelySendSave();
+        foreach (var coin in due)
+        {
+            mOwedCoins.Remove(coin);
+            AddCoin();
+        }
+    }
 
     static void AddCoin()
     {
@@ -54,10 +76,13 @@ public sealed class GoldFlySystem : GamePlaySystem
             return;
 
         block.blockType = BlockType.Normal;
-        CreateFlyGold(board.CellToPos(block.cell), block.number);
+        var coin = new OwedCoin { Landed = mWorld.IsSettling };
+        mOwedCoins.Add(coin);
+        if (!coin.Landed)
+            CreateFlyGold(board.CellToPos(block.cell), block.number, coin);
     }
 
-    void CreateFlyGold(Vector3 pos, int num)
+    void CreateFlyGold(Vector3 pos, int num, OwedCoin coin)
     {
         var trail = GamePlayTemplates.Copy(GOLD_TRAIL_PATH);
         trail.Transform.Position = pos;
@@ -70,11 +95,11 @@ public sealed class GoldFlySystem : GamePlaySystem
         holder.TweenPosition(target, duration).Eased(Ease.InBack, overshoot: 1.2f).OnComplete(() =>
         {
             holder.DestroyNow();
-            PlaySpark(CameraMgr.Instance.UIPosToWorldPos(RewardConst.CreditsPos));
+            PlaySpark(CameraMgr.Instance.UIPosToWorldPos(RewardConst.CreditsPos), coin);
         });
     }
 
-    void PlaySpark(Vector3 pos)
+    void PlaySpark(Vector3 pos, OwedCoin coin)
     {
         Graph? holder = null;
         Dispatch(GamePlayMsg.PlayEffect, new PlayEffectData(GOLD_SPARK_PATH, pos, duration: 0.5f, OnRelease, OnStart));
@@ -93,7 +118,13 @@ public sealed class GoldFlySystem : GamePlaySystem
         void OnRelease()
         {
             holder?.Unwrap();
-            AddCoin();
+            coin.Landed = true;
+            PayCoins();
         }
+    }
+
+    sealed class OwedCoin
+    {
+        public bool Landed { get; set; }
     }
 }

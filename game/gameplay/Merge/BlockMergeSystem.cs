@@ -137,7 +137,8 @@ public sealed class BlockMergeSystem : GamePlaySystem
         mWorld.After(delay, () =>
         {
             combo++;
-            AudioMgr.Instance.PlayDynamicEffect($"{GameAudioConst.MergeCombo}{combo % MergeSounds}");
+            if (!mWorld.IsSettling)
+                AudioMgr.Instance.PlayDynamicEffect($"{GameAudioConst.MergeCombo}{combo % MergeSounds}");
             block.MergeEnd(() => EndStep(new MergeData(combo, target)));
         });
     }

@@ -21,8 +21,11 @@ public sealed class EncourageUICtrl() : PageCtrl<EncourageUI>(UICtrlMsg.Encourag
 
     void OnEndEachMerge(object? args)
     {
-        if (args is not MergeData merge || PraiseSound(merge.combo) is not { } sound)
+        if (args is not MergeData merge || PraiseSound(merge.combo) is not { } sound
+            || AppObjConst.GamePlayGo?.Get<GamePlayWorld>() is { IsSettling: true })
+        {
             return;
+        }
 
         OpenUI("combo" + merge.combo);
         AudioMgr.Instance.PlayDynamicEffect(sound);

@@ -124,8 +124,9 @@ public sealed class PropSystem : GamePlaySystem
         if (ArmedProp is not { } type || !GetPropFilter(type)(block))
             return;
 
-        UsePropImp(type, block);
+        // Spent before its chain starts, so that the board which the chain saves goes to the server with the count.
         model.ChangePropCount(type, -1);
+        UsePropImp(type, block);
         UpdatePropCount();
         CancelUsing();
     }

@@ -39,6 +39,9 @@ public sealed partial class GamePlayWorld
     void OnStartFirstMerge()
     {
         Phase = GamePhase.Chain;
+
+        // Until the chain's end is saved, the record holds what the chain paid beside a board from before it.
+        Record.HoldsBatches = mChainUnderway = true;
         mHasRandomChest = false;
     }
 
@@ -65,6 +68,10 @@ public sealed partial class GamePlayWorld
 
     void OnEndLastMerge(int combo)
     {
+        mChainUnderway = false;
+        if (IsSettling && mSettlingToLeave)
+            return;
+
         mLastMergeCombo = combo;
         ShowMergeEndReward();
     }

@@ -27,6 +27,9 @@ public sealed partial class GamePlayWorld : BaseECSWorld
     /// <summary>Rises whenever play is cut short. What was scheduled before that never runs.</summary>
     int mInterruptions;
 
+    /// <summary>The delayed steps of this game that have not run yet, in the order in which they fall due.</summary>
+    readonly List<DelayedStep> mDelayedSteps = [];
+
     /// <summary>Blocks and props take taps only while this is <see cref="GamePhase.WaitingForTap"/>.</summary>
     public GamePhase Phase
     {
@@ -56,15 +59,16 @@ public sealed partial class GamePlayWorld : BaseECSWorld
             GamePlayTemplates.Load(path);
     }
 
-    /// <summary>A delayed step of this game: it is dropped when the game is restarted or left before it is due.</summary>
+    /// <summary>
+    /// A delayed step of this game: it is dropped when the game is restarted or left before it is due, unless a chain that
+    /// it belongs to is settled first.
+    /// </summary>
     public void After(float seconds, Action action)
     {
-        int scheduledAt = mInterruptions;
-        TimerUtil.GlobalTimer.AddTimer(seconds, _ =>
-        {
-            if (scheduledAt == mInterruptions)
-                action();
-        });
+        var step = new DelayedStep(Time.Elapsed + seconds, mInterruptions, action);
+        int at = mDelayedSteps.FindLastIndex(other => other.Due <= step.Due) + 1;
+        mDelayedSteps.Insert(at, step);
+        step.Timer = TimerUtil.GlobalTimer.AddTimer(seconds, _ => Run(step));
     }
 
     public void RestartGame()
@@ -116,6 +120,8 @@ public sealed partial class GamePlayWorld : BaseECSWorld
         hintSys = new HintSystem(this);
         effectSys = new EffectSystem(this);
 
+        // A paused game may never resume: the chain is played out before the record is sent.
+        AppDispatcher.Instance.AddPriorityListener(AppMsg.App_Pause_True, OnPause);
         AppDispatcher.Instance.AddListener(AppMsg.UIEvent_UIOpen, OnUIOpen);
         AppDispatcher.Instance.AddListener(AppMsg.UIEvent_UIClose, OnUIClose);
         GamePlaySystem.Listen(GamePlayMsg.StartFirstMerge, OnStartFirstMerge);
@@ -186,6 +192,15 @@ public sealed partial class GamePlayWorld : BaseECSWorld
         board.Opening = well.Bounds.Inflated(-WellRim);
     }
 
+    void Run(DelayedStep step)
+    {
+        step.Timer?.Dispose();
+        if (!mDelayedSteps.Remove(step))
+            return;
+        if (step.ScheduledAt == mInterruptions)
+            step.Action();
+    }
+
     void EnterGame()
     {
         if (Record.HasFinishLastGame || !saveSys.HasWholeBoard)
@@ -214,10 +229,15 @@ public sealed partial class GamePlayWorld : BaseECSWorld
             ShowRevival();
     }
 
-    /// <summary>Ends all that is under way, which may leave holes in the board.</summary>
+    /// <summary>Settles a chain under way, and ends everything else that is, which may leave holes in the board.</summary>
     void Interrupt()
     {
+        SettleChain(leaving: true);
         mInterruptions++;
+        mDelayedSteps.Clear();
+
+        // Whatever the record holds now is what the player keeps.
+        Record.HoldsBatches = mChainUnderway = false;
         CancelMergeEndReward();
         CancelGameEnd();
         propSys.Interrupt();

@@ -1,6 +1,6 @@
 using ProjectApp;
 
-/// <summary>Keeps the unfinished game in the player record. It is saved only between chains, while the board is whole.</summary>
+/// <summary>Keeps the unfinished game in the player record. It is saved only between chains, while the board is whole and agrees with all that the chains before paid.</summary>
 public sealed class SaveSystem : GamePlaySystem
 {
     public SaveSystem(GamePlayWorld world) : base(world) => Listen(GamePlayMsg.EndLastMerge, SaveGame);
@@ -25,6 +25,8 @@ public sealed class SaveSystem : GamePlaySystem
         foreach (var block in board.GetAllBlocks())
             Record.LastGameBoardInfo.Add(new BlockInfo { cell = block.cell, number = block.number, type = block.blockType });
         Record.SaveLastGameBoardInfo();
+        Record.HoldsBatches = false;
+        mWorld.goldFlySys.PayCoins();
     }
 
     public void LoadGame()

@@ -21,6 +21,12 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
 
     public Preferences preferences { get; private set; } = new();
 
+    /// <summary>
+    /// While true, no batch is sent: the record is between two states that belong together, such as a saved board and what
+    /// the chain under way on it has already paid. The keys wait for the first flush after it is set false.
+    /// </summary>
+    public bool HoldsBatches { get; set; }
+
     public long Data_ver
     {
         get => data_ver;
@@ -98,14 +104,14 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
 
     public void OnAutoSave(TimerInfo? timer = null)
     {
-        if (generalSaveList.Count > 0)
+        if (generalSaveList.Count > 0 && !HoldsBatches)
             Flush(generalSaveList);
     }
 
     /// <summary>Also tries again the keys of a batch that the connection refused.</summary>
     public void OnAutoDelaySave(TimerInfo? timer = null)
     {
-        if (autoDelaySaveList.Count > 0 || preferencesMsg.data.Count > 0)
+        if ((autoDelaySaveList.Count > 0 || preferencesMsg.data.Count > 0) && !HoldsBatches)
             Flush(autoDelaySaveList);
     }
 

@@ -43,12 +43,14 @@ static class SoakStart
             var hands = new SoakHands(game, new Random(seed), player, watch);
             using var answers = new SoakAnswers(game, new Random(seed + 1));
             var shopper = new SoakShopper(game, new Random(seed + 2));
+            var leaver = new SoakLeaver(game, new Random(seed + 3), folder);
             int firstFrame = Time.FrameCount;
-            failure = Play(game, hands, watch, minutes, () => answers.Failure() ?? shopper.MaybeBuy());
+            failure = Play(game, hands, leaver, watch, minutes, () => answers.Failure() ?? shopper.MaybeBuy());
             played = MinutesSince(firstFrame);
             figures = hands.Figures;
             figures["starts"] = 1;
             (figures["purchases"], figures["answers spoiled"]) = (shopper.Purchases, answers.SpoiledCount);
+            figures["leaves"] = leaver.Leaves;
             figures["refusals earned"] = watch.DeservedRefusalCount;
             figures["errors after faults"] = watch.ExcusedErrorCount;
             (figures["credits"], figures["gift card"]) = (game.Balances.Credits, (double)game.Balances.GiftCard);
@@ -69,7 +71,7 @@ static class SoakStart
     /// <summary>Game time that the frames since then stood for, leaving out the jumps of the clock between them.</summary>
     static double MinutesSince(int frame) => (Time.FrameCount - frame) * HeadlessRun.FrameLength.TotalMinutes;
 
-    static string? Play(GameDriver game, SoakHands hands, SoakWatch watch, double minutes, Func<string?> otherFaults)
+    static string? Play(GameDriver game, SoakHands hands, SoakLeaver leaver, SoakWatch watch, double minutes, Func<string?> otherFaults)
     {
         int firstFrame = Time.FrameCount;
         var clock = game.Clock;
@@ -105,7 +107,12 @@ static class SoakStart
                 return $"no way back to a board that takes taps: {hands.DescribeScreen()}";
             }
 
-            hands.Act();
+            if (leaver.Fault() is { } left)
+                return left;
+            if (leaver.Closes)
+                return null;
+            if (!leaver.Act())
+                hands.Act();
             if (otherFaults() is { } other)
                 return other;
         }

@@ -1,0 +1,136 @@
+using Tallyon.Server;
+using static Tallyon.Game.Tests.Boards;
+
+namespace Tallyon.Game.Tests;
+
+public sealed class LeftChainTests
+{
+    /// <summary>
+    /// A tap on the 2 at (2, 0) starts four merges, one after another, through the fours and fives and sixes beside it. The
+    /// first of them flies the coin of the 3 at (0, 0); the 2 ends as a 7.
+    /// </summary>
+    const string LongChain = ". . . 6 6 / . . . 5 5 / 3g 3 2 4 4";
+
+    /// <summary>No number of the filler is on the board twice; the hammer takes this one.</summary>
+    const int Struck = 22;
+
+    public enum Leaving
+    {
+        /// <summary>Through the in-game menu, and back through the main menu's play.</summary>
+        Exit,
+
+        /// <summary>The window's close, and a second start on the same data folder.</summary>
+        Close,
+
+        /// <summary>The program ends without a word to the server, and starts again.</summary>
+        Kill,
+    }
+
+    public enum Move
+    {
+        Tap,
+        Hammer,
+        Increase,
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task A_chain_left_part_way_continues_on_a_board_that_agrees_with_all_it_paid(Leaving leaving, Move move, int frames)
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        // The game to be left reaches the second start through the login reply.
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            game.StartGame(Corner(LongChain));
+        });
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Continue(game);
+            game.PlanChains(0);
+            game.SpendDailyTasks();
+            Play(game, move);
+            game.Step(frames);
+            if (leaving == Leaving.Exit)
+            {
+                game.Tap("btn_menu");
+                game.Tap("com_gameSetting/btn_exit");
+                game.Answer("YES");
+                game.Tap(game.UntilOpen<RateUsUI>().ui.btn_close);
+                Continue(game);
+                AssertAgreement(game, move, settled: true);
+            }
+            else if (leaving == Leaving.Kill)
+            {
+                game.StopServer();
+            }
+        });
+
+        if (leaving == Leaving.Exit)
+            return;
+
+        await server.ResumeAsync();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 3 });
+            Continue(game);
+            AssertAgreement(game, move, settled: leaving == Leaving.Close);
+        });
+
+        void AssertAgreement(GameDriver game, Move move, bool settled)
+        {
+            var record = PreferencesMgr.Instance;
+            int propsLeft = ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(move == Move.Hammer ? PropType.Hammer : PropType.Increase);
+            var (spent, applied) = move switch
+            {
+                Move.Tap => (CoinsPaid(game), game.BlockAt(0, 0).blockType == BlockType.Gold ? 0 : 1),
+                Move.Hammer => (1 - propsLeft, game.World.board.GetAllBlocks(block => block.number == Struck).Count == 0 ? 1 : 0),
+                _ => (1 - propsLeft, game.BlockAt(2, 0).number == 2 ? 0 : 1),
+            };
+
+            // A coin is on the board or paid, a prop in the count or applied; a closed game has played the chain out.
+            Assert.Equal(settled ? (1, 1) : (applied, applied), (spent, applied));
+            Assert.Equal(record.Max_score, game.Standing.Score);
+            Assert.Equal(game.World.board.GetAllBlocks().Max(block => block.number), record.HighestNumber);
+            game.AssertBoardAtRest();
+        }
+
+        int CoinsPaid(GameDriver game)
+        {
+            game.Step(10);
+            return server.Players.LedgerOf(game.PlayerId, Currency.Credits).Count(line => line.Source == "Gold block");
+        }
+    }
+
+    public static TheoryData<Leaving, Move, int> Cases()
+    {
+        TheoryData<Leaving, Move, int> cases = [];
+        foreach (var leaving in Enum.GetValues<Leaving>())
+        {
+            foreach (var (move, frames) in new[] { (Move.Tap, 2), (Move.Tap, 40), (Move.Tap, 80), (Move.Tap, 120), (Move.Hammer, 20), (Move.Increase, 10) })
+                cases.Add(leaving, move, frames);
+        }
+
+        return cases;
+    }
+
+    static void Continue(GameDriver game)
+    {
+        game.EnterGame();
+        game.Answer("YES");
+        game.UntilBoardTakesTaps();
+    }
+
+    static void Play(GameDriver game, Move move)
+    {
+        if (move != Move.Tap)
+            game.TapProp(move == Move.Hammer ? PropType.Hammer : PropType.Increase);
+        game.TapBlock(move == Move.Hammer ? new Cell(2, 4) : new Cell(2, 0));
+    }
+}
