@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quarn;
 
-/// <summary>One weight of a typeface. Characters that it lacks are taken from the system's fonts.</summary>
+/// <summary>One weight of a typeface. Characters that it lacks are taken from the engine's Chinese face or the system's fonts.</summary>
 public sealed class Font : Asset
 {
     const string DefaultFile = "assets/Fonts/OpenSans-ExtraBold.ttf";
@@ -43,7 +43,7 @@ public sealed class Font : Asset
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
 
-        var source = face.ContainsGlyph(codePoint) ? face : Engine.Service<SystemFonts>().FaceWith(codePoint);
+        var source = face.ContainsGlyph(codePoint) ? face : Engine.Service<FallbackFonts>().FaceWith(codePoint);
         if (source is null)
             return glyphs[codePoint] = codePoint == Unknown ? default : GlyphOf(Unknown);
 

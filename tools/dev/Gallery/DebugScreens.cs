@@ -3,7 +3,7 @@ using VelkorPlugin;
 
 namespace Tallyon.Dev;
 
-/// <summary>The debug overlays, which the shipped settings leave off.</summary>
+/// <summary>The debug overlays, which the shipped settings leave off, and the log viewer, which circles on the screen open.</summary>
 static class DebugScreens
 {
     public static readonly GalleryScreen[] All =
@@ -11,6 +11,7 @@ static class DebugScreens
         GalleryScreen.InGame(nameof(AssistAppProfiler), game => SwitchOn(game), settleSeconds: 1.2),
         .. Enum.GetNames<DebugType>().Select(tab =>
             GalleryScreen.InGame(nameof(AssistAppConsole) + tab, game => OpenConsole(game, tab))),
+        GalleryScreen.InGame(nameof(Reporter), _ => EngineLauncher.Reporter!.Open()),
     ];
 
     static ImmediateWindow SwitchOn(GameDriver game)

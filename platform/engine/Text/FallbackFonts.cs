@@ -2,13 +2,23 @@ using SkiaSharp;
 
 namespace Quarn;
 
-/// <summary>Finds an installed font for a character that the game's typeface lacks.</summary>
-sealed class SystemFonts
+/// <summary>
+/// Finds a font for a character that the game's typeface lacks: first the Chinese face that ships with the engine, cut down
+/// to the characters of the program's own texts, so that they draw alike on every computer; then the installed fonts.
+/// </summary>
+sealed class FallbackFonts
 {
+    /// <summary>Made by tools/fonts/make-cjk-subset.py.</summary>
+    internal const string ShippedFile = "assets/Fonts/NotoSansCJKsc-Bold-Subset.otf";
+
     /// <summary>Searched file by file, because the build of Skia that needs no system libraries knows of no fonts on Linux.</summary>
     static readonly string[] LinuxFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
 
     readonly List<SKFont> found = [];
+
+    internal SKFont Shipped { get; } = Font.FaceOf(
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, ShippedFile)) ??
+        throw new FileNotFoundException("The engine's Chinese face is missing.", ShippedFile));
 
     /// <summary>Those most like the game's typeface come first.</summary>
     string[] Files => field ??=
@@ -24,6 +34,8 @@ sealed class SystemFonts
 
     public SKFont? FaceWith(int codePoint)
     {
+        if (Shipped.ContainsGlyph(codePoint))
+            return Shipped;
         if (found.Find(face => face.ContainsGlyph(codePoint)) is { } known)
             return known;
 
