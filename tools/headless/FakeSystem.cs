@@ -11,9 +11,13 @@ public sealed class FakeSystem : ISystemServices
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>False is a desktop with no program for web pages or mail, on which no link opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool OpenLink(Uri link)
     {
-        OpenedLinks.Add(link.AbsoluteUri);
-        return true;
+        if (HasBrowser)
+            OpenedLinks.Add(link.AbsoluteUri);
+        return HasBrowser;
     }
 }

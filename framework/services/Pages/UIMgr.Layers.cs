@@ -17,15 +17,21 @@ public sealed partial class UIMgr
     /// <summary>Moves the page above the other pages of a layer; its settings do not change.</summary>
     public void SetUILayer(BaseUI? ui, UILayerType layer)
     {
-        if (ui is not null)
-            uiLayerWindowDict[layer].Add(ui.baseUI);
+        if (ui is null)
+            return;
+
+        uiLayerWindowDict[layer].Add(ui.baseUI);
+        ShadeOnce();
     }
 
     /// <summary>Makes the page a layer's first child, which is drawn <em>below</em> the others.</summary>
     public void SetUILayerToTop(BaseUI? ui, UILayerType layer)
     {
-        if (ui is not null)
-            uiLayerWindowDict[layer].Insert(0, ui.baseUI);
+        if (ui is null)
+            return;
+
+        uiLayerWindowDict[layer].Insert(0, ui.baseUI);
+        ShadeOnce();
     }
 
     /// <summary>Lifts widgets into a layer without moving them on screen. A second lift keeps the first one's origin.</summary>

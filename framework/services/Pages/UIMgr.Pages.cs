@@ -129,7 +129,30 @@ public sealed partial class UIMgr
         panel.SizeToRoot();
         SetButtonDownEffect(panel);
         window.Add(panel);
+        ShadeOnce();
         return true;
+    }
+
+    /// <summary>
+    /// Stacked pages darken what lies behind them once, as one page does: only the darkest mask shows, the front one of
+    /// equals. The others stay in place, clear, and go on taking the taps that would reach the pages below.
+    /// </summary>
+    void ShadeOnce()
+    {
+        Graph? darkest = null;
+        (float, UILayerType, int) darkestRank = default;
+        foreach (var ui in liveUIs.Keys)
+        {
+            if (ui.uiMask is not { } mask)
+                continue;
+
+            var rank = (mask.Color.A, ui.uiInfo.layerType, ui.baseUI.Parent?.IndexOf(ui.baseUI) ?? -1);
+            if (darkest is null || rank.CompareTo(darkestRank) > 0)
+                (darkest, darkestRank) = (mask, rank);
+        }
+
+        foreach (var ui in liveUIs.Keys)
+            ui.uiMask?.Alpha = ui.uiMask == darkest ? 1 : 0;
     }
 
     void OpenUIProcess(BaseUI ui, object? args)
@@ -215,6 +238,7 @@ public sealed partial class UIMgr
         ui.baseUI.DestroyNow();
         ui.baseUI = null!;
         ui.isClose = true;
+        ShadeOnce();
         ui.Process_Destroy();
         AppDispatcher.Instance.Dispatch(AppMsg.UIEvent_UIClose, ui);
     }

@@ -7,13 +7,15 @@ public sealed class RevivalUI(RevivalUICtrl ctrl) : Page<RevivalUICtrl, com_revi
 {
     int shownSeconds = -1;
 
+    /// <summary>Shows the seconds that are left, counted up: "1" until the last moment, and "0" only when it has come.</summary>
     public void ShowTimeLeft(float seconds)
     {
         ui.com_countdown.Value = seconds / RevivalUICtrl.CountdownSeconds * ProgressBar.Maximum;
-        if ((int)seconds == shownSeconds)
+        int whole = (int)MathF.Ceiling(seconds);
+        if (whole == shownSeconds)
             return;
 
-        shownSeconds = (int)seconds;
+        shownSeconds = whole;
         ui.com_countdown.text_second.Text = shownSeconds.ToString();
     }
 

@@ -35,7 +35,9 @@ public sealed class RevivalUICtrl() : PageCtrl<RevivalUI>(UICtrlMsg.RevivalUI_Op
     public void StartCountdown(RevivalUI view)
     {
         view.ShowTimeLeft(CountdownSeconds);
-        mCountdownTween = Tween.Value(CountdownSeconds, 0, CountdownSeconds, view.ShowTimeLeft).OwnedBy(view.ui).OnComplete(GiveUp);
+        // A clock's pace: the seconds shown are the seconds that the offer still stands.
+        mCountdownTween = Tween.Value(CountdownSeconds, 0, CountdownSeconds, view.ShowTimeLeft)
+            .Eased(Ease.Linear).OwnedBy(view.ui).OnComplete(GiveUp);
     }
 
     public void GiveUp() => SkipRevival(CloseDelay);

@@ -66,11 +66,11 @@ public sealed class PPCardCtrl : BaseCtrl
         return 1;
     }
 
-    /// <summary>Switches the input of the UI packages' pages.</summary>
+    /// <summary>Switches the input of the UI packages' pages. It stays on while they stand in front of the engine-native pages.</summary>
     public void SetStageEventSystem(bool isActive)
     {
         if ((mStageEngine ??= SceneObject.Find("Stage")?.Get<StageInput>()) is { } input)
-            input.Enabled = isActive;
+            input.Enabled = isActive || MmUIToolCtrl.Instance.ArePagesAside;
         else
             LogUtil.Log("StageEngine is null");
     }

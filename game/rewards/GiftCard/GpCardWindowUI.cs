@@ -11,7 +11,7 @@ public sealed class GpCardWindowUI(GpCardWindowUICtrl ctrl) : Page<GpCardWindowU
     {
         ui.btn_exchange.Icon = null;
         ui.btn_exchange.Tapped.Add(AnswerExchange);
-        ui.btn_tos.Tapped.Add(() => Links.Open(Settings.Get("Links:ServiceAgreement")));
+        ui.btn_tos.Tapped.Add(() => Channel.Current.openWebPage(Settings.Get("Links:ServiceAgreement")));
         ui.btn_close.Tapped.Add(CtrlCloseUI);
         ui.text_reward.Text = MMGlobal.FormatGpCard(MMGlobal.GpCardBalance);
         ui.text_decs.Text = MMGlobal.HasGpCardLadder

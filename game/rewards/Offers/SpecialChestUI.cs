@@ -46,7 +46,8 @@ public sealed class SpecialChestUI : IDisposable
     /// <returns>Whether the chest's wait is about to end.</returns>
     static bool ShowChest(Button chest, TextField readyText, TextField countdown, bool isWaiting, int readyAt)
     {
-        long wait = Math.Max(0, DateTimeMgr.Instance.GetCurrTimeInterval(readyAt));
+        // The server's time stamp, counted on its clock, as the cool-down itself is.
+        long wait = Math.Max(0, DateTimeMgr.Instance.GetServerCurrTimeInterval(readyAt));
         chest.FindController("cont_state")?.Index = isWaiting ? 1 : 0;
         (readyText.Visible, countdown.Visible) = (!isWaiting, isWaiting);
         countdown.Text = DateTimeMgr.Instance.GetIntervalHMSTextEn(wait);

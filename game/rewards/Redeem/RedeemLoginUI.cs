@@ -46,7 +46,7 @@ public abstract class RedeemLoginUI(RedeemLoginUICtrl ctrl) : Page<RedeemLoginUI
         btn_redeem.Tapped.Set(ctrl.EmailLogin);
         btn_facebook.Tapped.Set(ctrl.FacebookLogin);
         btn_google.Tapped.Set(ctrl.GoogleLogin);
-        ui.btn_tos.Tapped.Set(() => Links.Open(Settings.Get("Links:ServiceAgreement")));
+        ui.btn_tos.Tapped.Set(() => Channel.Current.openWebPage(Settings.Get("Links:ServiceAgreement")));
         ui.btn_close.Tapped.Set(() => ctrl.CloseUI());
         SetRedeemEnabled(true);
     }

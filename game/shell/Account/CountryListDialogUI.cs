@@ -6,7 +6,8 @@ namespace ProjectApp;
 /// <summary>Picks the country whose dial code starts the phone number.</summary>
 public sealed class CountryListDialogUI(CountryListDialogUICtrl ctrl) : Page<CountryListDialogUICtrl, com_list_dialog>(ctrl)
 {
-    const int RowHeight = 50;
+    /// <summary>That of the package's row, com_country_item.</summary>
+    const int RowHeight = 72;
 
     readonly List<CountryPhoneBean> countries = GetVerifyCodeUICtrl.getList();
     readonly Dictionary<Widget, CountryItemGCtrl> rows = [];

@@ -16,8 +16,8 @@ public abstract class PhonePage<TCtrl, TComponent>(TCtrl ctrl) : Page<TCtrl, TCo
 
     protected static void LinkTerms(Widget terms, Widget privacy)
     {
-        terms.Tapped.Add(() => Links.Open(AppCommonVOStatic.ServiceAgreement));
-        privacy.Tapped.Add(() => Links.Open(AppCommonVOStatic.PrivacyPolicyLink));
+        terms.Tapped.Add(() => Channel.Current.openWebPage(AppCommonVOStatic.ServiceAgreement));
+        privacy.Tapped.Add(() => Channel.Current.openWebPage(AppCommonVOStatic.PrivacyPolicyLink));
     }
 
     protected static void SubmitWith(Button button, TextInput input, Action submit)

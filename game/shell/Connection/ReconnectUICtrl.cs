@@ -21,7 +21,6 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
             return;
 
         base.OpenUI(args);
-        MmUIToolCtrl.Instance.SetPagesAside(true);
     }
 
     public override void CloseUI(object? args = null)
@@ -30,7 +29,6 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
             return;
 
         base.CloseUI(args);
-        MmUIToolCtrl.Instance.SetPagesAside(false);
         uiCtrlDispatcher.Dispatch(UICtrlMsg.GameLoadingUI_Close);
     }
 

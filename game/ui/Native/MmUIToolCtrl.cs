@@ -12,6 +12,9 @@ public sealed class MmUIToolCtrl : BaseCtrl
     /// <summary>The gift-card balance, in dollars, from which the cash-out is offered.</summary>
     public const float MinCashOutBalance = 100;
 
+    /// <summary>The pages of the UI packages, open or closing, for which the engine-native pages stand aside.</summary>
+    readonly HashSet<BaseUI> pagesAbove = [];
+
     SceneObject? mmCanvas;
 
     public static MmUIToolCtrl Instance { get; private set; } = null!;
@@ -75,8 +78,44 @@ public sealed class MmUIToolCtrl : BaseCtrl
         return page;
     }
 
-    /// <summary>Hides the open pages for a package's page that must be seen and touched; false brings them back.</summary>
-    public void SetPagesAside(bool aside)
+    /// <summary>Whether a page of the UI packages stands in front, so that the engine-native pages are hidden and untouchable.</summary>
+    public bool ArePagesAside => pagesAbove.Count > 0;
+
+    /// <summary>Gives the UI packages their input back unless a page still covers them.</summary>
+    internal void ReturnInputIfUncovered()
+    {
+        if (ArePagesAside || !HasOpenPage)
+            PPCardCtrl.Instance.mStageEngine?.Enabled = true;
+    }
+
+    protected override void OnInit() => Instance = this;
+
+    protected override void AddListener()
+    {
+        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_CloseAllMmPage, _ => CloseAllPages());
+        listeners.Add(AppDispatcher.Instance, AppMsg.UIEvent_UIOpen, OnPackagePageOpened);
+        listeners.Add(AppDispatcher.Instance, AppMsg.UIEvent_UIClose, OnPackagePageClosed);
+    }
+
+    /// <summary>
+    /// The pages of the system layer open by themselves over whatever shows (a lost connection, an update, a question
+    /// of the framework), and the player must be able to see and answer them.
+    /// </summary>
+    static bool StandsAbove(BaseUI page) => page.uiInfo is { layerType: UILayerType.System, isNeedUIMask: true };
+
+    void OnPackagePageOpened(object? args)
+    {
+        if (args is BaseUI page && StandsAbove(page) && pagesAbove.Add(page) && pagesAbove.Count == 1)
+            SetPagesAside(true);
+    }
+
+    void OnPackagePageClosed(object? args)
+    {
+        if (args is BaseUI page && pagesAbove.Remove(page) && pagesAbove.Count == 0)
+            SetPagesAside(false);
+    }
+
+    void SetPagesAside(bool aside)
     {
         if (GetMmCanvas()?.Get<CanvasGroup>() is not { } pages)
             return;
@@ -84,18 +123,6 @@ public sealed class MmUIToolCtrl : BaseCtrl
         (pages.Alpha, pages.BlocksPointer) = aside ? (0, false) : (1, true);
         PPCardCtrl.Instance.SetStageEventSystem(aside || !HasOpenPage);
     }
-
-    /// <summary>Gives the UI packages their input back unless a page still covers them.</summary>
-    internal void ReturnInputIfUncovered()
-    {
-        if (!HasOpenPage)
-            PPCardCtrl.Instance.mStageEngine?.Enabled = true;
-    }
-
-    protected override void OnInit() => Instance = this;
-
-    protected override void AddListener() =>
-        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_CloseAllMmPage, _ => CloseAllPages());
 
     static void OnPpCardRedeemClosed()
     {

@@ -12,7 +12,7 @@ public sealed class PrivacyNoticeUI(PrivacyNoticeUICtrl ctrl) : Page<PrivacyNoti
 
     protected override void OnBind()
     {
-        ui.btn_privay.Tapped.Add(() => Links.Open(AppCommonVOStatic.PrivacyPolicyLink));
+        ui.btn_privay.Tapped.Add(() => Channel.Current.openWebPage(AppCommonVOStatic.PrivacyPolicyLink));
         ui.btn_notNow.Tapped.Add(CtrlCloseUI);
     }
 }

@@ -13,6 +13,7 @@ sealed class CardView
     readonly CardButton[] buttons;
     readonly Texture? picture;
     readonly Texture? rays = Art.Common("rays");
+    readonly Texture? ribbon = Art.Common("ribbon");
     readonly ShapeStyle stageShape = Theme.Shape("slab.sky") with { Radius = StageRadius, Lip = 0, Gloss = 0, Shadow = 0 };
     readonly ShapeStyle badgeShape = Theme.Shape("slab.gold") with { Radius = 40, Lip = 6 };
     readonly Rect paper = Rect.Around(Screen.Size / 2 - new Vector2(0, 20), new Vector2(600, 690));
@@ -87,9 +88,12 @@ sealed class CardView
         painter.DrawShape(Theme.Shape("paper"), paper);
         DrawStage(painter);
 
-        var title = Rect.Around(paper.Center with { Y = paper.Y }, new Vector2(420, 104));
+        // The game's dialogs hang their title on a ribbon across the paper's top edge, and so does the card.
+        var top = paper.Center with { Y = paper.Y };
+        painter.DrawCentred(ribbon, top + new Vector2(0, 11), 492);
+        var title = Rect.Around(top + new Vector2(0, 5), new Vector2(410, 106));
         painter.DrawShape(Theme.Shape("slab.pink"), title);
-        painter.DrawText(card.Title, Theme.Text("title"), title with { Height = title.Height - 8 });
+        painter.DrawText(card.Title, Theme.Text("title"), new Rect(title.X + 18, title.Y + 2, title.Width - 36, title.Height - 12));
         painter.DrawText(card.Message, Theme.Text("body"), Stage with { Y = Stage.Max.Y + 14, Height = 150 });
         foreach (var button in buttons)
             button.Draw(painter);

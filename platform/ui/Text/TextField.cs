@@ -68,6 +68,9 @@ public partial class TextField : Widget
     /// <summary>The room that the text takes up as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The size that the letters are drawn at, below <see cref="FontSize"/> when the text has shrunk to fit.</summary>
+    public float ShownFontSize => Layout.FontSize;
+
     /// <summary>The text with its variables, as <c>{name}</c> or <c>{name=default}</c>, still in it.</summary>
     [AllowNull]
     public string Template

@@ -30,6 +30,27 @@ public sealed class GameEndPageTests
     });
 
     [Fact]
+    public void The_revival_countdown_shows_the_seconds_that_the_offer_still_stands() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.StartGame();
+        SpendLastHealth(game);
+        var countdown = game.UntilOpen<RevivalUI>().ui.com_countdown;
+
+        // Halfway through each second of the ten.
+        game.Advance(0.5);
+        List<(string, int)> shown = [];
+        for (int second = 0; second < 10; second++)
+        {
+            shown.Add((countdown.text_second.Text, (int)MathF.Round(countdown.Value)));
+            game.Advance(1);
+        }
+
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(second => ($"{10 - second}", 95 - 10 * second))], shown);
+        Assert.False(game.IsOpen<RevivalUI>());
+    });
+
+    [Fact]
     public void Giving_up_or_waiting_ends_the_game_and_the_player_plays_again_or_leaves() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();
@@ -50,7 +71,7 @@ public sealed class GameEndPageTests
         SpendLastHealth(game);
         game.UntilOpen<RevivalUI>();
         game.Advance(9.5);
-        Assert.Equal("0", game.Page<RevivalUI>()!.ui.com_countdown.text_second.Text);
+        Assert.Equal("1", game.Page<RevivalUI>()!.ui.com_countdown.text_second.Text);
         game.UntilOpen<RestartUI>();
         game.Step(5);
         if (game.Host.CardTitle is not null)

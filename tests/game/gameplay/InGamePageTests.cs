@@ -65,6 +65,52 @@ public sealed class InGamePageTests
     });
 
     [Fact]
+    public void The_tutorial_opened_from_the_menu_darkens_the_game_no_more_than_the_menu_does() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.StartGame(GameDriver.QuietBoard);
+        game.Tap("btn_menu");
+        var menu = game.UntilOpen<GameMenuUI>().ui;
+        game.Advance(0.5);
+        var alone = Margins(game);
+
+        game.Tap(menu.btn_tutorial);
+        var tutorial = game.UntilOpen<TutorialUI>().ui;
+        game.Advance(0.2);
+        AssertAsDark(alone, Margins(game));
+        game.Advance(0.5);
+        AssertAsDark(alone, Margins(game));
+
+        // Shrinking, and gone.
+        game.Tap(tutorial.btn_ok);
+        game.Advance(0.15);
+        AssertAsDark(alone, Margins(game));
+        game.Advance(0.3);
+        AssertAsDark(alone, Margins(game));
+
+        game.Tap(menu.btn_close);
+        game.Advance(0.5);
+        Assert.True(Margins(game).Average() > 2 * alone.Average());
+
+        // The game at the screen's sides, which neither page covers, as the mean of the three channels.
+        static float[] Margins(GameDriver game)
+        {
+            var screen = game.Screenshot();
+            return [.. new[] { (8, 400), (8, 900), (712, 600) }.Select(point =>
+            {
+                var colour = screen[point.Item1, point.Item2];
+                return (colour.R + colour.G + colour.B) * 255 / 3;
+            })];
+        }
+
+        static void AssertAsDark(float[] expected, float[] actual)
+        {
+            foreach (var (shown, seen) in expected.Zip(actual))
+                Assert.InRange(seen, shown - 3, shown + 3);
+        }
+    });
+
+    [Fact]
     public void Every_fifth_merge_is_praised_unless_the_last_praise_still_shows() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();

@@ -63,6 +63,43 @@ public sealed class WheelTests
         Assert.Empty(game.Errors);
     });
 
+    [Theory]
+    [InlineData(-1, "wheel")]
+    [InlineData(1, "wheel")]
+    [InlineData(-1, "free chest")]
+    [InlineData(1, "free chest")]
+    public void A_wait_shows_the_servers_time_left_whatever_the_devices_clock_says(int hoursOff, string subject) =>
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(new()
+            {
+                Operation = operation => operation with
+                {
+                    Wheel = operation.Wheel with { Spins = new(1, 600) },
+                    FreeChest = operation.FreeChest with { CoolDownSeconds = 600 },
+                },
+                ServerOptions = options => options with { Clock = new ShiftedClock(options.Clock, TimeSpan.FromHours(-hoursOff)) },
+            });
+
+            Lumo.TextField wait;
+            if (subject is "wheel")
+            {
+                var wheel = game.OpenWheel().ui;
+                game.Tap(wheel.btn_spin);
+                game.CollectPopup();
+                wait = wheel.pb_spin.text_remain;
+            }
+            else
+            {
+                var chest = game.OpenOffers().ui.com_specialChest.btn_freeChest;
+                game.CollectFreeChest();
+                wait = chest.text_free_time;
+            }
+
+            game.Until(() => wait.IsShown);
+            Assert.InRange(wait.Text, "00:09:00", "00:10:00");
+        });
+
     [Fact]
     public void A_sector_beyond_the_wheel_is_logged_and_leaving_while_it_turns_keeps_the_prize() => Isolation.Run(() =>
     {
@@ -99,4 +136,19 @@ public sealed class WheelTests
         page.com_spinRotation.Children.OfType<com_spinItem>().Select(item => (item, item.FindChild<Lumo.TextField>("text_prize")!));
 
     static int[] Marks(com_spinPanel page) => [.. page.list_diamond.Children.Cast<com_diamond>().Select(mark => mark.c1.Index)];
+}
+
+/// <summary>Another computer's clock: the same pace, a fixed distance off.</summary>
+sealed class ShiftedClock(TimeProvider clock, TimeSpan shift) : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => clock.GetUtcNow() + shift;
+
+    public override long GetTimestamp() => clock.GetTimestamp();
+
+    public override long TimestampFrequency => clock.TimestampFrequency;
+
+    public override TimeZoneInfo LocalTimeZone => clock.LocalTimeZone;
+
+    public override System.Threading.ITimer CreateTimer(System.Threading.TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        clock.CreateTimer(callback, state, dueTime, period);
 }

@@ -83,10 +83,10 @@ public sealed class AccountTests
 
         game.Tap(page.gld_flag);
         var list = game.UntilOpen<CountryListDialogUI>().ui.list;
-        Assert.Equal((236, 50f * 42), (list.Count, list.Scroller?.Offset));
-        game.Tap(list.Children.OfType<com_country_item>().Single(row => row.text.Text == "Dominican Republic(+1)"));
+        Assert.Equal((236, 72f * 42), (list.Count, list.Scroller?.Offset));
+        game.Tap(list.Children.OfType<com_country_item>().Single(row => row.text.Text == "Denmark(+45)"));
         game.Type("8");
-        Assert.Equal(("+1 8", "DO"), (page.text_phone.Text, page.FindChild<Lumo.TextField>("text_flag")?.Text));
+        Assert.Equal(("+458", "DK"), (page.text_phone.Text, page.FindChild<Lumo.TextField>("text_flag")?.Text));
 
         game.Type("x");
         game.Tap(page.btn_send_sms);

@@ -36,6 +36,25 @@ public sealed class ConnectionTests
     });
 
     [Fact]
+    public void A_forced_update_announced_at_a_relogin_stands_above_an_engine_native_page() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.GrantDollars(200);
+        game.Tap("com_gpCard");
+        game.UntilNative<Mm.Scripts.UI.PpCard.PpCardRedeemPrefab>();
+
+        game.StopServer();
+        game.Server.Operation = game.Server.Operation with { Update = new AppUpdate(Forced: true, "2.0.0") };
+        game.ResumeServer();
+        game.UntilOpen<UpdataUI>(seconds: 30);
+        game.UntilClosed<ReconnectUI>();
+        game.Step(3);
+
+        game.Tap("com_gameUpdate/btn_update");
+        Assert.True(game.Engine.IsQuitRequested);
+    });
+
+    [Fact]
     public void Changes_made_while_the_server_is_away_arrive_after_the_delay_that_it_imposes() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start(new() { Operation = terms => terms with { ReloginDelaySeconds = 15 } });

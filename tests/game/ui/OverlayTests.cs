@@ -30,6 +30,61 @@ public sealed class OverlayTests
     });
 
     [Fact]
+    public void The_hosts_card_hangs_its_title_on_the_ribbon_of_the_games_dialogs() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.StartGame();
+        game.Tap("btn_menu");
+        game.Tap(game.UntilOpen<GameMenuUI>().ui.btn_restart);
+        game.Answer("YES");
+        game.Until(() => game.Host.FindButton("Skip") is not null, what: "the video's card");
+
+        // Where the ribbon's ends show on either side of the title slab, over the card's top edge.
+        var screen = game.Screenshot();
+        foreach (int x in new[] { 138, 582 })
+        {
+            var colour = screen[x, 300];
+            Assert.True(colour.R > colour.G + 0.3f && colour.B > colour.G, $"{colour} at ({x}, 300)");
+        }
+    });
+
+    [Theory]
+    [InlineData("gift-card terms")]
+    [InlineData("phone terms")]
+    [InlineData("phone privacy")]
+    [InlineData("order terms")]
+    public void A_link_that_no_program_can_open_is_answered_with_the_hosts_message(string link) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.System.HasBrowser = false;
+        Widget target = link switch
+        {
+            "gift-card terms" => Opened(() => game.Tap("com_gpCard"), () => game.UntilOpen<GpCardWindowUI>().ui.btn_tos),
+            "order terms" => Opened(() =>
+            {
+                game.SetCredits(100_000);
+                game.OpenRedeemPage();
+            }, () => game.OpenOrderForm().ui.btn_tos),
+            _ => Opened(() =>
+            {
+                game.OpenProfile();
+                game.TapEntry<UI.MM503_profile.btn_phone>();
+            }, () => link is "phone terms" ? game.UntilOpen<GetVerifyCodeUI>().ui.terms : game.UntilOpen<GetVerifyCodeUI>().ui.privacy),
+        };
+
+        game.Tap(target);
+        game.Step(2);
+        Assert.Equal(("The page could not be opened.", 0), (game.Host.ToastText, game.System.OpenedLinks.Count));
+        Assert.Empty(game.Errors);
+
+        static Widget Opened(Action steps, Func<Widget> find)
+        {
+            steps();
+            return find();
+        }
+    });
+
+    [Fact]
     public void The_floating_text_drifts_the_bubble_stays_on_screen_and_the_mask_takes_taps() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();

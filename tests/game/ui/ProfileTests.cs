@@ -36,6 +36,38 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_contact_feedback_and_country_pages_keep_their_texts_and_rows_above_the_least_sizes() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.OpenProfile();
+        AssertAboveTheFloors(game);
+        GameDriver.Dispatch(UICtrlMsg.ContactUsUI_Open);
+        game.UntilOpen<ContactUsUI>();
+        AssertAboveTheFloors(game);
+        game.Tap("com_contactUs/btn_close");
+
+        game.TapEntry<btn_rateUs>();
+        game.Tap(game.UntilOpen<RateUsUI>().ui.list_star.Children[0]);
+        game.Tap("com_rateUs/btn_ok");
+        game.UntilOpen<FeedBackUI>();
+        AssertAboveTheFloors(game);
+        game.Tap("com_feedBack/btn_close");
+
+        game.TapEntry<btn_phone>();
+        game.UntilOpen<GetVerifyCodeUI>();
+        AssertAboveTheFloors(game);
+        game.Tap("com_get_verify_code/gld_flag");
+        game.UntilOpen<CountryListDialogUI>();
+        AssertAboveTheFloors(game);
+
+        static void AssertAboveTheFloors(GameDriver game)
+        {
+            game.Advance(0.6);
+            Assert.Empty(LookFloors.UnderTheFloors());
+        }
+    });
+
+    [Fact]
     public void Few_stars_lead_to_feedback_and_many_to_the_store() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();
