@@ -137,7 +137,8 @@ public sealed class WebSocket : IWebSocket
         patience.CancelAfter(ConnectTimeout);
         try
         {
-            if (headers.Count == 0 && ConnectionAhead.Take(uri) is { } opening && await TakeOver(opening, patience.Token))
+            var opening = ConnectionAhead.Take(uri, withHeaders: headers.Count > 0);
+            if (opening != null && await TakeOver(opening, patience.Token))
                 return;
 
             await m_Socket.ConnectAsync(uri, patience.Token);

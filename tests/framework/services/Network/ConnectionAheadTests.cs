@@ -25,11 +25,14 @@ public class ConnectionAheadTests
         Assert.Equal(2, requests);
     }
 
-    [Fact]
-    public void A_client_connects_as_usual_where_the_connection_ahead_failed_or_went_elsewhere()
+    // A connection ahead that the first client passes by is not kept for a later one, which may come long after.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_client_connects_as_usual_where_the_connection_ahead_failed_or_the_first_client_went_elsewhere(bool refuseFirst)
     {
         using var run = new HeadlessRun();
-        using var server = Server(refuseFirst: true);
+        using var server = Server(refuseFirst);
         using var elsewhere = Server(refuseFirst: false);
         ConnectionAhead.Open(server.SocketUrl);
         run.UntilRealWithoutFrames(() => Volatile.Read(ref requests) == 1);
