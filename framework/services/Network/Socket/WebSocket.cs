@@ -168,6 +168,13 @@ public sealed class WebSocket : IWebSocket
             return false;
         }
 
+        // Closed while the connection opened, this client has no use for it.
+        if (isDispose)
+        {
+            opened.Dispose();
+            throw new ObjectDisposedException(nameof(WebSocket), "The client was closed as its connection opened.");
+        }
+
         m_Socket.Dispose();
         m_Socket = opened;
         return true;

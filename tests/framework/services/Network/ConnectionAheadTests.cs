@@ -45,6 +45,39 @@ public class ConnectionAheadTests
         Assert.Equal(["open", "greeting 2", "open", "greeting 3"], events);
     }
 
+    [Fact]
+    public void A_client_closed_as_the_connection_ahead_opens_is_not_opened_and_ends_that_connection()
+    {
+        using var run = new HeadlessRun();
+        var admitted = new TaskCompletionSource();
+        bool ended = false;
+        var answer = LoopbackServer.SocketAnswer();
+        using var server = new LoopbackServer(async context =>
+        {
+            Interlocked.Increment(ref requests);
+            await admitted.Task;
+            try
+            {
+                await answer(context);
+            }
+            finally
+            {
+                Volatile.Write(ref ended, true);
+            }
+        });
+        ConnectionAhead.Open(server.SocketUrl);
+        run.UntilRealWithoutFrames(() => Volatile.Read(ref requests) == 1);
+
+        var client = Connect(server.SocketUrl);
+        admitted.SetResult();
+        // The connection is open, and the client is yet to hear of it.
+        run.UntilRealWithoutFrames(() => run.Engine.MainThread.HasWork);
+        client.Close();
+        run.UntilReal(() => Volatile.Read(ref ended));
+
+        Assert.Equal(["close Abnormal"], events);
+    }
+
     /// <summary>Greets each client with the number of requests that it has seen, its own included.</summary>
     LoopbackServer Server(bool refuseFirst)
     {
