@@ -96,6 +96,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Hide() => SDL_HideWindow(handle);
 
+    /// <summary>Lets the system deliver its events to the window, which keeps it answering where nothing takes input.</summary>
+    public void PumpEvents() => SDL_PumpEvents();
+
     /// <summary>Paints the bars, and gives the place between them. Null when there is nothing to draw on.</summary>
     public DrawTarget? BeginFrame()
     {

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Velkor;
 
 /// <summary>
-/// Keeps what signs a player in, and what reaches the player, out of the log: user and device ids, tokens, verification
-/// codes, e-mail addresses and phone numbers.
+/// Keeps what signs a player in, and what reaches the player, out of the log: user, device and subscriber ids, tokens,
+/// verification codes, e-mail addresses and phone numbers.
 /// </summary>
 public static partial class LogMask
 {
@@ -19,13 +19,13 @@ public static partial class LogMask
     /// <summary>A value that is kept under a name: hidden whole when the name is that of a secret, else treated as JSON.</summary>
     public static string Named(string name, string? value) => SecretName().IsMatch(name) ? Value(value) : Json(value);
 
-    [GeneratedRegex("(uid|user_?id|token|verify_?code|umid|(^|_)aid|idfa|e?mail|mobile|phone(_?number)?)$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("(uid|user_?id|token|verify_?code|umid|(^|_)aid|idfa|imsi|e?mail|mobile|phone(_?number)?)$", RegexOptions.IgnoreCase)]
     private static partial Regex SecretName();
 
     // The quote carries its backslashes along, which also finds the members of JSON that is held inside a string.
     [GeneratedRegex(
         """
-        (?<name> (?<quote>(?<!\\)\\*") (uid | user_?id | \w*token | (verify_?)?code | umid | aid | idfa | \w*mail | mobile | phone\w*) \k<quote> \s*:\s* )
+        (?<name> (?<quote>(?<!\\)\\*") (uid | user_?id | \w*token | (verify_?)?code | umid | aid | idfa | imsi | \w*mail | mobile | phone\w*) \k<quote> \s*:\s* )
         ( \d+ | \k<quote> .*? ((?<!\\)\k<quote> | $) )
         """,
         RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace | RegexOptions.ExplicitCapture | RegexOptions.Singleline)]

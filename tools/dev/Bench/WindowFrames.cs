@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using static SDL.SDL3;
 using DrawingChoice = Tallyon.Desktop.DrawingChoice;
 using GameWindow = Tallyon.Desktop.GameWindow;
 
@@ -95,7 +94,7 @@ static class WindowFrames
         void Frame()
         {
             beforeFrame?.Invoke();
-            SDL_PumpEvents();
+            window.PumpEvents();
             game.Clock.Advance(HeadlessRun.FrameLength);
             var target = window.BeginFrame();
             game.Engine.Frame(target);

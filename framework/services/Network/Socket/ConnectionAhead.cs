@@ -5,7 +5,8 @@ namespace Velkor;
 
 /// <summary>
 /// A connection opened before the game asks for one, so that its handshake is over by the time the game logs in. The
-/// first client for its address that sends no headers of its own takes it over, once; every later one connects anew.
+/// first client takes it over when it is for the same address and sends no headers of its own, and otherwise ends it:
+/// every later client connects anew.
 /// </summary>
 public static class ConnectionAhead
 {
@@ -24,17 +25,23 @@ public static class ConnectionAhead
         }
     }
 
-    /// <summary>The opening of the connection to this address, for the one client that takes it; null for every other.</summary>
-    internal static Task<ClientWebSocket>? Take(Uri address)
+    /// <summary>The opening of the connection ahead for the first client, when it can take it; null for every other.</summary>
+    internal static Task<ClientWebSocket>? Take(Uri address, bool withHeaders)
     {
+        Task<ClientWebSocket> opening;
         lock (Lock)
         {
-            if (waiting is not var (opened, opening) || opened != address)
+            if (waiting is not var (opened, found))
                 return null;
 
             waiting = null;
-            return opening;
+            if (opened == address && !withHeaders)
+                return found;
+            opening = found;
         }
+
+        Discard(opening);
+        return null;
     }
 
     /// <summary>Closes the connection once it has opened, for a client that gave up waiting for it.</summary>

@@ -137,7 +137,8 @@ public sealed class WebSocket : IWebSocket
         patience.CancelAfter(ConnectTimeout);
         try
         {
-            if (headers.Count == 0 && ConnectionAhead.Take(uri) is { } opening && await TakeOver(opening, patience.Token))
+            var opening = ConnectionAhead.Take(uri, withHeaders: headers.Count > 0);
+            if (opening != null && await TakeOver(opening, patience.Token))
                 return;
 
             await m_Socket.ConnectAsync(uri, patience.Token);
@@ -165,6 +166,13 @@ public sealed class WebSocket : IWebSocket
         {
             LogUtil.Log($"[WebSocket]The connection opened ahead failed, so it connects anew: {e.GetBaseException().Message}");
             return false;
+        }
+
+        // Closed while the connection opened, this client has no use for it.
+        if (isDispose)
+        {
+            opened.Dispose();
+            throw new ObjectDisposedException(nameof(WebSocket), "The client was closed as its connection opened.");
         }
 
         m_Socket.Dispose();

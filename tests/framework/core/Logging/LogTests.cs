@@ -8,8 +8,8 @@ public class LogTests
     [InlineData("""{"inner":"{\"purchaseToken\":\"t\",\"n\":1}"}""", """{"inner":"{\"purchaseToken\":\"***\",\"n\":1}"}""")]
     [InlineData("""{"uid":null,"token":"cut sho""", "{\"uid\":null,\"token\":\"***\"")]
     [InlineData(
-        """{"umid":"d-1","aid":"a-2","redeem_email":"a@b.c","mobile":"+1 202","phone_number":"+1","paid":3,"email_ok":1}""",
-        """{"umid":"***","aid":"***","redeem_email":"***","mobile":"***","phone_number":"***","paid":3,"email_ok":1}""")]
+        """{"umid":"d-1","aid":"a-2","imsi":"310150123456789","redeem_email":"a@b.c","mobile":"+1 202","phone_number":"+1","paid":3,"email_ok":1}""",
+        """{"umid":"***","aid":"***","imsi":"***","redeem_email":"***","mobile":"***","phone_number":"***","paid":3,"email_ok":1}""")]
     public void Secret_members_are_hidden_and_the_rest_stays(string json, string shown) => Assert.Equal(shown, LogMask.Json(json));
 
     [Fact]

@@ -25,11 +25,14 @@ public class ConnectionAheadTests
         Assert.Equal(2, requests);
     }
 
-    [Fact]
-    public void A_client_connects_as_usual_where_the_connection_ahead_failed_or_went_elsewhere()
+    // A connection ahead that the first client passes by is not kept for a later one, which may come long after.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_client_connects_as_usual_where_the_connection_ahead_failed_or_the_first_client_went_elsewhere(bool refuseFirst)
     {
         using var run = new HeadlessRun();
-        using var server = Server(refuseFirst: true);
+        using var server = Server(refuseFirst);
         using var elsewhere = Server(refuseFirst: false);
         ConnectionAhead.Open(server.SocketUrl);
         run.UntilRealWithoutFrames(() => Volatile.Read(ref requests) == 1);
@@ -40,6 +43,39 @@ public class ConnectionAheadTests
         run.UntilReal(() => events.Count == 4);
 
         Assert.Equal(["open", "greeting 2", "open", "greeting 3"], events);
+    }
+
+    [Fact]
+    public void A_client_closed_as_the_connection_ahead_opens_is_not_opened_and_ends_that_connection()
+    {
+        using var run = new HeadlessRun();
+        var admitted = new TaskCompletionSource();
+        bool ended = false;
+        var answer = LoopbackServer.SocketAnswer();
+        using var server = new LoopbackServer(async context =>
+        {
+            Interlocked.Increment(ref requests);
+            await admitted.Task;
+            try
+            {
+                await answer(context);
+            }
+            finally
+            {
+                Volatile.Write(ref ended, true);
+            }
+        });
+        ConnectionAhead.Open(server.SocketUrl);
+        run.UntilRealWithoutFrames(() => Volatile.Read(ref requests) == 1);
+
+        var client = Connect(server.SocketUrl);
+        admitted.SetResult();
+        // The connection is open, and the client is yet to hear of it.
+        run.UntilRealWithoutFrames(() => run.Engine.MainThread.HasWork);
+        client.Close();
+        run.UntilReal(() => Volatile.Read(ref ended));
+
+        Assert.Equal(["close Abnormal"], events);
     }
 
     /// <summary>Greets each client with the number of requests that it has seen, its own included.</summary>
