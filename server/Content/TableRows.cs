@@ -24,6 +24,7 @@ sealed record CardLevelRow(decimal Level, decimal[] RewardRange)
     public bool CanPay(long cents) => cents >= Dollars.ToCents(RewardRange[0]) && cents <= Dollars.ToCents(RewardRange[1]);
 }
 
-sealed record GoalRow(decimal Reward);
+/// <param name="ScoreComplete">The highest block number that reaches the goal.</param>
+sealed record GoalRow(int ScoreComplete, decimal Reward);
 
 sealed record CashOutRow(int Id, int Reward, string[] RedeemCountries, int[] DailyRedeemLimit, int ActiveDays);

@@ -8,6 +8,7 @@ static class GiftCardChanges
     public const string CoinType = "PP";
 
     const string Unjustified = "The tables do not justify this change";
+    const string BestNumberKey = "allTimeHighestNumber";
 
     public sealed record Booking(decimal Change, JsonElement[]? ConfPos, string Type = CoinType);
 
@@ -51,17 +52,19 @@ static class GiftCardChanges
         return true;
     }
 
-    // A goal names the same cell as a draw, so only its amount tells it apart. The record, saved seconds later, cannot vouch for it.
+    /// <summary>
+    /// A goal names the same cell as a draw, so its amount tells it apart. Only the first goal not yet paid can be, and only
+    /// once the best block in the record reaches it: the game's video pauses it, and a pause sends the record first.
+    /// </summary>
     static bool TryPayGoal(Turn turn, long cents)
     {
-        foreach (var (index, goal) in turn.Tables.Goals.Index())
-        {
-            if (Dollars.ToCents(goal.Reward) == cents && !turn.State.GoalsPaid.Contains(index))
-            {
-                turn.State.GoalsPaid.Add(index);
-                return true;
-            }
-        }
-        return false;
+        var goals = turn.Tables.Goals;
+        var next = Enumerable.Range(0, goals.Length).FirstOrDefault(index => !turn.State.GoalsPaid.Contains(index), -1);
+        if (next < 0 || Dollars.ToCents(goals[next].Reward) != cents)
+            return false;
+
+        Refuse.Unless((int)PlayerRecord.Read(turn)[BestNumberKey]! >= goals[next].ScoreComplete, "The goal is not reached");
+        turn.State.GoalsPaid.Add(next);
+        return true;
     }
 }

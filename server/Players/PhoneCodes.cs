@@ -7,16 +7,26 @@ public sealed record TextMessage(string PhoneNumber, string Code)
     public string Text => $"Your Tallyon code is {Code}";
 }
 
-/// <summary>Proves a phone number by a code. Codes live in memory only, where a refused attempt still uses up its try.</summary>
+/// <summary>
+/// Proves a phone number by a code, the only way that a number is bound to a player. Codes live in memory only, where a
+/// refused attempt still uses up its try.
+/// </summary>
 sealed partial class PhoneCodes(Feed<TextMessage> outbox)
 {
     const int LifeSeconds = 300;
     const int Tries = 3;
     const int CodesPerDay = 10;
 
+    /// <summary>Over all players, so that made-up ones cannot flood someone's phone.</summary>
+    const int CodesPerNumberAndDay = 10;
+
     static readonly object Success = new { status = 200 };
 
     readonly Dictionary<string, SentCode> latestByPlayer = [];
+
+    /// <summary>Today's codes by the number's digits, which is how a phone network tells numbers apart.</summary>
+    readonly Dictionary<string, int> sentToNumber = [];
+    int sentToNumberDay;
 
     public sealed record Order(string PhoneNumber);
 
@@ -30,6 +40,12 @@ sealed partial class PhoneCodes(Feed<TextMessage> outbox)
         Refuse.Unless(Number.IsMatch(order.PhoneNumber), "That is not a phone number");
         var sentToday = latestByPlayer.GetValueOrDefault(turn.Player.Id) is { } last && last.Day == turn.Today ? last.NumberInDay : 0;
         Refuse.Unless(sentToday < CodesPerDay, "Too many codes today");
+        if (sentToNumberDay != turn.Today)
+            StartDay(turn);
+        var digits = string.Concat(order.PhoneNumber.Where(char.IsAsciiDigit));
+        var toNumber = sentToNumber.GetValueOrDefault(digits);
+        Refuse.Unless(toNumber < CodesPerNumberAndDay, "Too many codes to this number today");
+        sentToNumber[digits] = toNumber + 1;
 
         var message = new TextMessage(order.PhoneNumber, turn.Random.GetString("0123456789", 6));
         latestByPlayer[turn.Player.Id] = new SentCode(message, turn.Now + LifeSeconds, turn.Today, sentToday + 1);
@@ -47,6 +63,15 @@ sealed partial class PhoneCodes(Feed<TextMessage> outbox)
         sent.TriesLeft = 0;
         turn.State.Profile.Mobile = attempt.PhoneNumber;
         return Success;
+    }
+
+    /// <summary>Forgets what no longer counts, so that made-up players do not pile up.</summary>
+    void StartDay(Turn turn)
+    {
+        sentToNumberDay = turn.Today;
+        sentToNumber.Clear();
+        foreach (var player in latestByPlayer.Where(entry => entry.Value.Expires <= turn.Now).Select(entry => entry.Key).ToList())
+            latestByPlayer.Remove(player);
     }
 
     sealed record SentCode(TextMessage Message, long Expires, int Day, int NumberInDay)

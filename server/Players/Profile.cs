@@ -4,12 +4,11 @@ sealed class Profile
 {
     const int LongestField = 2048;
 
-    /// <summary>A null field keeps its value.</summary>
+    /// <summary>A null field keeps its value. The game sends its copy of the number too, which only a phone code binds.</summary>
     public sealed record Change(
         string? Nick = null,
         string? Icon = null,
         string? Sex = null,
-        string? Mobile = null,
         string? Email = null,
         string? FirebaseToken = null);
 
@@ -27,7 +26,6 @@ sealed class Profile
         profile.Nick = Checked(change.Nick) ?? profile.Nick;
         profile.Icon = Checked(change.Icon) ?? profile.Icon;
         profile.Sex = Checked(change.Sex) ?? profile.Sex;
-        profile.Mobile = Checked(change.Mobile) ?? profile.Mobile;
         profile.Email = Checked(change.Email) ?? profile.Email;
         profile.PushToken = Checked(change.FirebaseToken) ?? profile.PushToken;
         return Reply.NoFields;

@@ -6,12 +6,11 @@ sealed record CashOut(long Time, int CardId, int Dollars, string Country, string
 static class CashOuts
 {
     const string AnyCountry = "ALL";
-    const int LargestCounterStep = 1000;
 
     public sealed record Order(decimal Amount, string RedeemEmail, string Type);
 
-    /// <summary>Today's orders of one card from one country, over all players. The game raises it after each order.</summary>
-    public sealed record Counter(string Name, string Type, int Cnt = 1);
+    /// <summary>Today's orders of one card from one country, over all players.</summary>
+    public sealed record Counter(string Name, string Type);
 
     // A card's other two tasks are counted by the game alone, in a record that may be some seconds behind.
     public static object Place(Turn turn, Order order)
@@ -21,8 +20,10 @@ static class CashOuts
             turn.Tables.CashOutCards, card => card.Reward == order.Amount && turn.State.CashOuts.All(done => done.CardId != card.Id));
         Refuse.Unless(order.Type == GiftCardChanges.CoinType && card is not null, "This card is not on offer");
         Refuse.Unless(turn.State.Visits.Days >= card.ActiveDays, "The card's tasks are not complete");
-        Refuse.Unless(IsInStock(turn, card), "Out of stock, please try again tomorrow.");
+        var stock = StockCounter(turn, card);
+        Refuse.Unless(turn.Store.ReadCounter(stock.Name, turn.Today) < stock.Limit, "Out of stock, please try again tomorrow.");
 
+        turn.Store.RaiseCounter(stock.Name, turn.Today, 1);
         turn.State.Profile.RedeemEmail = EmailAddress.Checked(order.RedeemEmail);
         turn.Wallet.Post(Currency.Cents, -Dollars.ToCents(card.Reward), "Cash-out");
         turn.State.CashOuts.Add(new CashOut(turn.Now, card.Id, card.Reward, turn.Operation.Country, order.RedeemEmail));
@@ -47,18 +48,11 @@ static class CashOuts
     public static object ReadCounter(Turn turn, Counter counter) =>
         new { name = counter.Name, cnt = turn.Store.ReadCounter(KnownName(turn, counter), turn.Today) };
 
-    public static object? RaiseCounter(Turn turn, Counter counter)
-    {
-        Refuse.Unless(counter.Cnt is > 0 and <= LargestCounterStep, "The count is out of range");
-        turn.Store.RaiseCounter(KnownName(turn, counter), turn.Today, counter.Cnt);
-        return null;
-    }
-
-    static bool IsInStock(Turn turn, CashOutRow card)
+    static (string Name, int Limit) StockCounter(Turn turn, CashOutRow card)
     {
         var country = card.RedeemCountries.Contains(turn.Operation.Country) ? turn.Operation.Country : AnyCountry;
         var limit = card.DailyRedeemLimit.ElementAtOrDefault(Array.IndexOf(card.RedeemCountries, country));
-        return turn.Store.ReadCounter(CounterName(card, country), turn.Today) < limit;
+        return (CounterName(card, country), limit);
     }
 
     static string KnownName(Turn turn, Counter counter)

@@ -1,6 +1,9 @@
 namespace Tallyon.Server;
 
-/// <summary>A player may enter one other player's code, which pays them both.</summary>
+/// <summary>
+/// A player may enter one other player's code, which pays them both. A code that has paid its inviter the day's limit
+/// takes no more friends until the next day, so that every friend counted is a friend paid for.
+/// </summary>
 sealed class Invites
 {
     public sealed record Entry(string Code);
@@ -9,6 +12,11 @@ sealed class Invites
     public int Friends { get; set; }
     public int CreditsEarned { get; set; }
 
+    /// <summary>The server day of <see cref="FriendsOnLatestDay"/>.</summary>
+    public int LatestDay { get; set; }
+
+    public int FriendsOnLatestDay { get; set; }
+
     public static object Enter(Turn turn, Entry entry)
     {
         var inviter = turn.Store.FindByInviteCode(entry.Code.Trim().ToUpperInvariant());
@@ -16,12 +24,17 @@ sealed class Invites
         Refuse.Unless(inviter is not null, "Unknown invite code");
         Refuse.Unless(inviter.Id != turn.Player.Id, "That is your own code");
 
-        var terms = turn.Operation.Invite;
+        var (terms, theirs) = (turn.Operation.Invite, inviter.State.Invites);
+        if (theirs.LatestDay != turn.Today)
+            (theirs.LatestDay, theirs.FriendsOnLatestDay) = (turn.Today, 0);
+        Refuse.Unless(theirs.FriendsOnLatestDay < terms.DailyLimit, "This code takes no more friends today");
+
         turn.State.Invites.WasInvited = true;
         turn.Wallet.Post(Currency.Credits, terms.InvitedCredits, "Invite code");
 
-        inviter.State.Invites.Friends++;
-        inviter.State.Invites.CreditsEarned += terms.InviterCredits;
+        theirs.FriendsOnLatestDay++;
+        theirs.Friends++;
+        theirs.CreditsEarned += terms.InviterCredits;
         inviter.Wallet.Post(Currency.Credits, terms.InviterCredits, "Friend joined");
         return new { invited = 1, credit = terms.InvitedCredits };
     }

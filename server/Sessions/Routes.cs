@@ -51,7 +51,9 @@ static class Routes
         ["redeem_spec_coin"] = To<CashOuts.Order>(CashOuts.Place, Answer.OwnAndCounters),
         ["redeem_history"] = To(CashOuts.History),
         ["get_counter"] = To<CashOuts.Counter>(CashOuts.ReadCounter),
-        ["add_counter"] = To<CashOuts.Counter>(CashOuts.RaiseCounter, Answer.None),
+
+        // The game adds its order to the day's stock once the order is answered; the order has already counted itself.
+        ["add_counter"] = Accepted,
 
         // Nothing leaves this computer, so reports, notifications and broadcasts are accepted and dropped.
         ["user_status"] = Accepted,

@@ -86,7 +86,12 @@ public sealed class CashOutTests
     [Fact]
     public void Every_refusal_but_a_short_balance_shows_the_countdown_to_new_stock() => Isolation.Run(() =>
     {
-        using var game = StartAtCardList(200);
+        // Other players who order this card must have met its days too.
+        using var game = GameDriver.Start(new()
+        {
+            ServerOptions = options => options with { AdjustTables = tables => tables["PpCard"]![0]!["activeDays"] = 1 },
+        });
+        OpenCardList(game, 200);
         game.CompleteTasksOf(FirstCard);
 
         game.GrantDollars(-0.01m);
@@ -104,10 +109,10 @@ public sealed class CashOutTests
         DismissWaitPage("200_server_error");
         game.Server.Operation = game.Server.Operation with { GiftSwitch = true };
 
-        OthersOrder(FirstCard.dailyRedeemLimit![0] - 1);
+        game.OthersOrder(FirstCard, FirstCard.dailyRedeemLimit![0] - 1);
         form = game.ReachEmailForm();
         game.FillIn(form, Email);
-        OthersOrder(1);
+        game.OthersOrder(FirstCard, 1);
         game.Tap(form.cashOutBtn);
         DismissWaitPage("200_no_order_input_email");
 
@@ -132,9 +137,6 @@ public sealed class CashOutTests
             Assert.IsType<PpCardRedeemPrefab>(game.Native<BasePage>());
             AssertReported(game, $"pp_card_redeem_fail, {reason}");
         }
-
-        static void OthersOrder(int count) =>
-            new C2S_add_counter { data = new() { name = "redeem_limit_1_ALL", cnt = count, type = "daily" } }.Send();
     });
 
     [Fact]

@@ -38,21 +38,23 @@ public sealed class LongTermGoalTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>The server pays the goals only in their order, so it starts from the first; the ladder, from the last two.</summary>
     [Theory]
-    [InlineData(0, 70, "$70.00")]
-    [InlineData(60, 0, "$130.00")]
-    public void The_last_goals_pay_in_a_row_and_leave_a_full_bar(int ladder, int onServer, string shown) => Isolation.Run(() =>
+    [InlineData(0, 0, 171, "$171.00")]
+    [InlineData(60, 8, 0, "$130.00")]
+    public void The_goals_pay_in_a_row_and_leave_a_full_bar(int ladder, int firstGoal, int onServer, string shown) => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();
         var record = PreferencesMgr.Instance;
-        (record.AllTimeHighestNumber, record.LongTermGpCardCurrentIndex, record.GpCardCurrentReward) = (15, 8, ladder);
+        (record.AllTimeHighestNumber, record.LongTermGpCardCurrentIndex, record.GpCardCurrentReward) = (15, firstGoal, ladder);
         game.StartGame();
 
+        var goals = LongTermRewardVOModel.Instance.GetList()[firstGoal..];
         game.Tap("btn_openReward");
-        foreach (string amount in new[] { "x 30.00", "x 40.00" })
+        foreach (var goal in goals)
         {
             var page = game.UntilOpen<LongTermRewardUI>();
-            Assert.Equal(amount, page.ui.com_progress.text_gpValue.Text);
+            Assert.Equal($"x {goal.reward:N2}", page.ui.com_progress.text_gpValue.Text);
             game.Tap(page.ui.com_progress.btn_collect);
             game.WatchVideo();
             game.Until(() => page.isClose);
@@ -60,7 +62,7 @@ public sealed class LongTermGoalTests
 
         game.Advance(1);
         Assert.Equal(onServer, game.Balances.GiftCard);
-        Assert.Equal(70, record.LongTermGpCardCurrentReward);
+        Assert.Equal(goals.Sum(goal => goal.reward), record.LongTermGpCardCurrentReward);
         Assert.Equal(shown, game.Page<TitleBarUI>()!.ui.com_Info.com_gpCard.text_coin.Text);
         Assert.Equal(100, game.Page<LongTermEntranceUI>()!.ui.btn_openReward.pb_reward.Value);
 

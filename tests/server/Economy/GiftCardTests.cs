@@ -13,6 +13,7 @@ public class GiftCardTests : ServerTest
             Assert.Equal(3.1m * (i + 1), (decimal)(await Player.Ask(Update, Change(3.0999999m)))["spec_coin"]!);
         await Player.Refused(Update, Change(3.1m));
 
+        await SaveBestBlock(15);
         foreach (var goal in Table("LongTermReward").Select(row => (decimal)row!["reward"]!))
         {
             Assert.Equal(goal, (decimal)(await Player.Ask(Update, Change(goal)))["change"]!);
@@ -22,6 +23,21 @@ public class GiftCardTests : ServerTest
         await StartGameTomorrow();
         await Player.Ask(Update, Change(3.1m));
         await Player.Refused(Update, Change((decimal)Table("LongTermReward")[0]!["reward"]!));
+    }
+
+    [Fact]
+    public async Task Goals_are_paid_in_the_tables_order_once_the_saved_best_block_reaches_them()
+    {
+        var goals = Table("LongTermReward").Select(row => (Score: (int)row!["scoreComplete"]!, Reward: (decimal)row["reward"]!)).ToArray();
+
+        await Player.Refused(Update, Change(goals[0].Reward));
+        await SaveBestBlock(goals[1].Score);
+        await Player.Refused(Update, Change(goals[1].Reward));
+        await Player.Ask(Update, Change(goals[0].Reward));
+        await Player.Ask(Update, Change(goals[1].Reward));
+        await Player.Refused(Update, Change(goals[2].Reward));
+
+        Assert.Equal(goals[0].Reward + goals[1].Reward, Dollars);
     }
 
     [Fact]
@@ -56,6 +72,8 @@ public class GiftCardTests : ServerTest
         Assert.NotEqual("Server error", reason);
         Assert.Equal(0, Dollars);
     }
+
+    Task SaveBestBlock(int number) => Player.Ask("preferences", new { allTimeHighestNumber = number, data_ver = number });
 
     object Change(decimal amount) =>
         Booking(amount, "GpCard", Table("GpCard").ToList().FindIndex(row => (decimal)row!["level"]! >= Dollars), "rewardRange");

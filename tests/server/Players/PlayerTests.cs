@@ -72,15 +72,36 @@ public class PlayerTests : ServerTest
     }
 
     [Fact]
-    public async Task A_phone_code_binds_its_own_number_once()
+    public async Task Only_a_phone_code_binds_a_number_and_only_its_own_once()
     {
+        const string Other = "+15550199";
+        await Player.Ask("set_personal", new { nick = "Ada", mobile = Other });
+        Assert.Equal(("Ada", ""), await NickAndMobile());
         var code = await SendCode();
 
-        await Player.Refused("verify_code", new { phone_number = "+15550199", code });
+        await Player.Refused("verify_code", new { phone_number = Other, code });
         Assert.Equal(200, (int)(await Player.Ask("verify_code", new { phone_number = Number, code }))["status"]!);
         await Player.Refused("verify_code", new { phone_number = Number, code });
+        await Player.Ask("set_personal", new { mobile = Other });
+        await Player.Ask("set_personal", new { mobile = "" });
 
-        Assert.Equal(Number, (string)(await Player.Info("personal"))["mobile"]!);
+        Assert.Equal(("Ada", Number), await NickAndMobile());
+    }
+
+    [Fact]
+    public async Task Codes_to_one_number_have_a_daily_limit_over_all_players()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var player = await OtherPlayer($"phone {i}");
+            await player.Ask("get_verify_code", new { phone_number = Number });
+            await player.Ask("get_verify_code", new { phone_number = "(1)5550100" });
+        }
+
+        Assert.Contains("this number", await Player.Refused("get_verify_code", new { phone_number = "+1.555.0100" }));
+        await Player.Ask("get_verify_code", new { phone_number = "+15550199" });
+        Clock.Advance(TimeSpan.FromDays(1));
+        await Player.Ask("get_verify_code", new { phone_number = Number });
     }
 
     [Theory]
@@ -147,6 +168,12 @@ public class PlayerTests : ServerTest
         (record["life"], record["daily"]) = (new Dictionary<string, int> { ["combo"] = big }, new Dictionary<string, int> { ["combo"] = big });
         (record["claim_achievements"], record["claim_dailytasks"]) = (tasks, tasks);
         return JsonSerializer.Serialize(record);
+    }
+
+    async Task<(string, string)> NickAndMobile()
+    {
+        var personal = await Player.Info("personal");
+        return ((string)personal["nick"]!, (string)personal["mobile"]!);
     }
 
     async Task<string> SendCode()

@@ -44,19 +44,30 @@ public class RedemptionTests : ServerTest
     }
 
     [Fact]
-    public async Task Other_players_orders_empty_the_days_stock()
+    public async Task Orders_empty_the_days_stock_and_a_clients_count_moves_it_neither_way()
     {
-        var (name, limit) = ($"redeem_limit_{Card["id"]}_ALL", (int)Card["dailyRedeemLimit"]![0]!);
-        await BecomeActive();
-        Server.Players.Grant(Player.Id, Currency.Cents, 100_000);
+        await ReplaceServer(Options with
+        {
+            AdjustTables = tables => (tables["PpCard"]![0]!["dailyRedeemLimit"], tables["PpCard"]![0]!["activeDays"]) = (new JsonArray(2), 1),
+        });
+        var counter = new { name = $"redeem_limit_{Card["id"]}_ALL", type = "daily" };
+        List<Client> players = [];
+        for (var i = 0; i < 3; i++)
+        {
+            players.Add(await OtherPlayer($"phone {i}"));
+            Server.Players.Grant(players[i].Id, Currency.Cents, 100_000);
+        }
 
-        await (await OtherPlayer()).Ask("add_counter", new { name, type = "daily", cnt = limit });
-        await Player.Refused("add_counter", new { name, type = "daily", cnt = -1 });
-        Assert.Equal(limit, (int)(await Player.Ask("get_counter", new { name, type = "daily" }))["cnt"]!);
-        await Player.Refused("redeem_spec_coin", CashOut);
+        await players[0].Ask("redeem_spec_coin", CashOut);
+        await players[1].Ask("redeem_spec_coin", CashOut);
+        Assert.Contains("Out of stock", await players[2].Refused("redeem_spec_coin", CashOut));
+        Assert.Empty(await players[0].Exchange("add_counter", new { counter.name, counter.type, cnt = -1000 }));
+        Assert.Equal(2, (int)(await players[2].Ask("get_counter", counter))["cnt"]!);
 
         Clock.Advance(TimeSpan.FromDays(1));
-        await Player.Ask("redeem_spec_coin", CashOut);
+        Assert.Empty(await players[2].Exchange("add_counter", new { counter.name, counter.type, cnt = 1000 }));
+        Assert.Equal(0, (int)(await players[2].Ask("get_counter", counter))["cnt"]!);
+        await players[2].Ask("redeem_spec_coin", CashOut);
     }
 
     [Fact]

@@ -114,6 +114,21 @@ public class RewardTests : ServerTest
     }
 
     [Fact]
+    public async Task An_inviter_is_paid_for_a_limited_number_of_friends_a_day()
+    {
+        var (code, terms) = (new { code = (string)Player.Login["invite_code"]! }, Server.Operation.Invite);
+        for (var i = 0; i < terms.DailyLimit; i++)
+            await (await OtherPlayer($"friend {i}")).Ask("invited", code);
+        var late = await OtherPlayer("late friend");
+
+        Assert.Contains("no more friends", await late.Refused("invited", code));
+        Assert.Equal(terms.DailyLimit * terms.InviterCredits, Credits);
+        Clock.Advance(TimeSpan.FromDays(1));
+        await late.Ask("invited", code);
+        Assert.Equal((terms.DailyLimit + 1) * terms.InviterCredits, Credits);
+    }
+
+    [Fact]
     public async Task A_promotion_pays_once_after_it_was_started()
     {
         var task = Server.Operation.PromoTasks[0];

@@ -1,3 +1,6 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Mm.Scripts.UI.PpCard;
 using ProjectApp;
 using ProjectApp.Protocol;
@@ -61,5 +64,51 @@ public static class CashOutSteps
             game.TypeInto(form.emailInputField, email);
             game.TypeInto(form.emailConfirmInputField, repeated ?? email);
         }
+
+        /// <summary>New players, each on a connection of its own, are given the card's price and order it.</summary>
+        public void OthersOrder(PpCardVO card, int count) => game.BesideTheGame(async () =>
+        {
+            for (var i = 0; i < count; i++)
+                await OrderAsNewPlayer(game.Server, card);
+        });
     }
+
+    static async Task OrderAsNewPlayer(LocalServer server, PpCardVO card)
+    {
+        using var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri(server.Url), default);
+        var login = await Ask(socket, "reg_login", new { crypt_info = new { umid = $"other player {server.Players.Ids.Count}" } });
+        server.Players.Grant((string)login["uid"]!, Currency.Cents, card.reward * 100L);
+        await Ask(socket, "redeem_spec_coin", new { amount = card.reward, redeem_email = "other@example.com", type = "PP" });
+        await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
+    }
+
+    /// <summary>Sends a request in plain text and answers the data of its reply, once all that the request brought has come.</summary>
+    static async Task<JsonNode> Ask(WebSocket socket, string name, object data)
+    {
+        await Send(socket, name, data);
+        await Send(socket, "heartbeat", null);
+        JsonNode? answer = null;
+        using var frame = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        while (true)
+        {
+            frame.SetLength(0);
+            for (var part = default(ValueWebSocketReceiveResult); !part.EndOfMessage;)
+            {
+                part = await socket.ReceiveAsync(buffer.AsMemory(), default);
+                frame.Write(buffer, 0, part.Count);
+            }
+
+            var reply = JsonNode.Parse(frame.ToArray())!;
+            if ((string?)reply["type"] == "S2C_heartbeat")
+                return answer ?? throw new InvalidOperationException($"C2S_{name} had no answer.");
+            if ((string?)reply["err"] is { Length: > 0 } refusal)
+                throw new InvalidOperationException($"C2S_{name} was refused: {refusal}");
+            answer ??= reply["data"];
+        }
+    }
+
+    static Task Send(WebSocket socket, string name, object? data) => socket.SendAsync(
+        JsonSerializer.SerializeToUtf8Bytes(new { type = "C2S_" + name, data }), WebSocketMessageType.Text, true, default);
 }

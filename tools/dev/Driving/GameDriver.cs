@@ -83,6 +83,14 @@ public sealed partial class GameDriver : HeadlessRun
 
     public void ResumeServer() => Server.ResumeAsync().Wait();
 
+    /// <summary>Runs what other clients of the server do meanwhile. The game is not kept waiting for their traffic.</summary>
+    public void BesideTheGame(Func<Task> otherClients)
+    {
+        // Off the game's thread, where their continuations would wait for the frame that this call holds up.
+        Task.Run(otherClients).GetAwaiter().GetResult();
+        WriteOffMissingTraffic();
+    }
+
     /// <summary>Closes the game as the window's close button does.</summary>
     public override void Dispose()
     {
