@@ -146,5 +146,4 @@ public class ConnectionLimitTests : ServerTest
         }
         return socket;
     }
-
 }
