@@ -18,7 +18,10 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, stri
     /// <summary>With a certificate the server speaks <c>wss:</c> and <c>https:</c>.</summary>
     public X509Certificate2? Certificate { get; init; }
 
-    /// <summary>How long a new connection has to log in. The game sends its login as soon as the socket opens.</summary>
+    /// <summary>
+    /// How long a new connection has to ask to log in. The game asks as soon as the socket opens; a client refused with an
+    /// update or a delay is then held by its pings, as one that logged in.
+    /// </summary>
     public TimeSpan LoginTime { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>

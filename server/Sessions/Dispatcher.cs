@@ -39,7 +39,10 @@ sealed class Dispatcher(Database database, GameContent content, TimeProvider clo
             {
                 Refuse.Unless(request is not null, "Malformed message");
                 if (request.Name == Login.Name)
+                {
+                    peer.LoginAnswered();
                     LogIn(peer, request.Read<Login.Credentials>());
+                }
                 else
                     Run(peer, request);
             }

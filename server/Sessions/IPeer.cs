@@ -11,6 +11,12 @@ interface IPeer
 
     bool HasEnded { get; }
 
+    /// <summary>
+    /// Its login is being answered, perhaps with a refusal that tells it to update or to wait: it has shown that it is a
+    /// client, and is kept from now on while it is heard from.
+    /// </summary>
+    void LoginAnswered();
+
     /// <summary>Answers the request being handled.</summary>
     void Send(IEnumerable<Reply> replies);
 

@@ -37,6 +37,10 @@ sealed class Rehearsal(FrameCodec codec) : IPeer
 
     public void Push(IEnumerable<Reply> replies) => Send(replies);
 
+    public void LoginAnswered()
+    {
+    }
+
     public void End()
     {
     }

@@ -21,6 +21,7 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
     readonly CancellationTokenSource cutOff = new();
     volatile bool binary;
     volatile bool ending;
+    volatile bool loginAnswered;
     WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
 
     public string Site => site;
@@ -47,7 +48,11 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
         traffic.CountConnections(+1);
         admission.Wait(this)?.TurnAway("Too many connections wait to log in");
         using var loginTime = new CancellationTokenSource(admission.LoginTime);
-        using var lateLogin = loginTime.Token.Register(() => TurnAway("The connection did not log in in time"));
+        using var lateLogin = loginTime.Token.Register(() =>
+        {
+            if (!loginAnswered)
+                TurnAway("The connection did not log in in time");
+        });
         try
         {
             while (await ReadFrameAsync())
@@ -91,6 +96,10 @@ sealed class Connection(WebSocket socket, string site, Dispatcher dispatcher, Fr
     }
 
     public void End() => End(WebSocketCloseStatus.NormalClosure);
+
+    // A client refused with an update or a delay waits as it was told. It still counts among those waiting to log in, so
+    // that a crowd of them ends the oldest as any other crowd does.
+    public void LoginAnswered() => loginAnswered = true;
 
     void End(WebSocketCloseStatus status)
     {

@@ -24,11 +24,17 @@ public sealed class ConnectionTests
     });
 
     [Fact]
-    public void A_forced_update_offers_only_the_update() => Isolation.Run(() =>
+    public void A_forced_update_offers_only_the_update_and_stays_past_the_time_given_to_log_in() => Isolation.Run(() =>
     {
-        using var game = GameDriver.Launch(new() { Operation = terms => terms with { Update = new AppUpdate(Forced: true, "2.0.0") } });
+        using var game = GameDriver.Launch(new()
+        {
+            Operation = terms => terms with { Update = new AppUpdate(Forced: true, "2.0.0") },
+            ServerOptions = options => options with { LoginTime = TimeSpan.FromSeconds(1) },
+        });
         Assert.False(game.UntilOpen<UpdataUI>().ui.btn_close.Visible);
         game.Advance(8);
+        WaitReal(game, seconds: 2.5);
+        Assert.Equal((WSNetState.MustUpdate, false), (WSNetMgr.Instance.state, game.IsOpen<ReconnectUI>()));
 
         game.Tap("com_gameUpdate/btn_update");
         Assert.True(game.Engine.IsQuitRequested);
@@ -52,6 +58,22 @@ public sealed class ConnectionTests
 
         game.Tap("com_gameUpdate/btn_update");
         Assert.True(game.Engine.IsQuitRequested);
+    });
+
+    [Fact]
+    public void A_paused_game_keeps_its_connection_past_the_idle_limit() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start(new() { ServerOptions = options => options with { IdleLimit = TimeSpan.FromSeconds(1) } });
+        PreferencesMgr.Instance.Max_score = 4321;
+        game.Engine.Pause(game);
+        WaitReal(game, seconds: 3);
+        game.Engine.Resume(game);
+        game.Step();
+
+        Assert.True(AppGlobal.IsLoginSucceed);
+        Assert.False(game.IsOpen<ReconnectUI>());
+        Assert.Contains("\"max_score\":4321", game.Server.Players.RecordOf(game.PlayerId));
+        Assert.Empty(game.Server.Refusals.Items);
     });
 
     [Fact]
@@ -168,6 +190,13 @@ public sealed class ConnectionTests
             game.UntilStarted();
             Assert.Contains(game.Lines, line => line.Message.Contains("""{"e":"probe","times":3}"""));
         });
+    }
+
+    /// <summary>Runs frames on a clock that stands still, while the server's own timers go on.</summary>
+    static void WaitReal(GameDriver game, double seconds)
+    {
+        var spent = Stopwatch.StartNew();
+        game.UntilReal(() => spent.Elapsed > TimeSpan.FromSeconds(seconds));
     }
 
     static X509Certificate2 SelfSigned()

@@ -58,6 +58,27 @@ public class ConnectionLimitTests : ServerTest
     }
 
     [Fact]
+    public async Task A_client_told_to_update_is_kept_while_it_answers_pings_and_still_makes_room_for_newer_ones()
+    {
+        // Fourteen websockets, of which three may wait for their login.
+        await ReplaceServer(Options with { LoginTime = TimeSpan.FromSeconds(1), IdleLimit = TimeSpan.FromSeconds(1), MaxConnections = 16 });
+        Server.Operation = Server.Operation with { Update = new AppUpdate(Forced: true, "2.0.0") };
+        var told = await Connect();
+        await told.Send("reg_login", new { crypt_info = new { umid = "old phone" } });
+        Assert.Equal("MUST UPDATE", (await told.Receive())!.Err);
+
+        var ended = told.Receive();
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        Assert.False(ended.IsCompleted);
+
+        for (var i = 0; i < 3; i++)
+            await Connect();
+        Assert.Null(await ended);
+        Assert.Equal(WebSocketCloseStatus.PolicyViolation, told.Socket.CloseStatus);
+        Assert.Contains(new Refusal(null, null, "Too many connections wait to log in"), Server.Refusals.Items);
+    }
+
+    [Fact]
     public async Task A_crowd_past_the_limit_of_open_files_is_refused_and_the_server_stays_up()
     {
         if (!OperatingSystem.IsLinux())
@@ -125,5 +146,4 @@ public class ConnectionLimitTests : ServerTest
         }
         return socket;
     }
-
 }
