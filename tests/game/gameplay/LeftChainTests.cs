@@ -108,6 +108,40 @@ public sealed class LeftChainTests
         }
     }
 
+    /// <summary>The record's period falls while the coin of a saved chain is still in the air, and the program is killed.</summary>
+    [Fact]
+    public async Task A_coin_in_the_air_when_its_board_goes_out_is_paid()
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            game.StartGame(Corner("3g 3 2"));
+            game.PlanChains(0);
+            game.SpendDailyTasks();
+            game.TapBlock(2, 0);
+            game.UntilBoardTakesTaps();
+            Assert.Equal(0, CoinsPaid(game));
+            PreferencesMgr.Instance.OnAutoDelaySave();
+            game.StopServer();
+        });
+
+        await server.ResumeAsync();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Continue(game);
+            Assert.Equal((BlockType.Normal, 1), (game.BlockAt(0, 0).blockType, CoinsPaid(game)));
+        });
+
+        int CoinsPaid(GameDriver game) =>
+            server.Players.LedgerOf(game.PlayerId, Currency.Credits).Count(line => line.Source == "Gold block");
+    }
+
     public static TheoryData<Leaving, Move, int> Cases()
     {
         TheoryData<Leaving, Move, int> cases = [];
