@@ -25,6 +25,7 @@ public sealed class GoldFlySystem : GamePlaySystem
     {
         Listen<BlockEntity>(GamePlayMsg.EachBlockStartMerge, OnEachBlockStartMerge);
         Listen(GamePlayMsg.EndLastMerge, OnEndLastMerge);
+        Record.BatchSent += OnBatchSent;
     }
 
     public static bool IsNextBlockHasGold() =>
@@ -36,22 +37,28 @@ public sealed class GoldFlySystem : GamePlaySystem
     public static void OnServerNewDays(object? args) => Record.TodayFlyGoldReward = 0;
 
     /// <summary>
-    /// Books the coins that have landed, or all that have left their blocks. The board that no longer holds them is sent
-    /// first, so that a start after a kill finds no coin both paid and on the board. While a chain is under way the saved
-    /// board still holds them, and they wait for its end.
+    /// Sends the board that no longer holds the coins that have landed, or that have left their blocks at all, and with it
+    /// books them. While a chain is under way the saved board still holds them, and they wait for its end.
     /// </summary>
     public void PayCoins(bool inFlightToo = false)
     {
-        var due = mOwedCoins.FindAll(coin => coin.Landed || inFlightToo);
-        if (due.Count == 0 || Record.HoldsBatches)
+        if (!Record.HoldsBatches && mOwedCoins.Exists(coin => coin.Landed || inFlightToo))
+            Record.ImmediatelySendSave();
+    }
+
+    /// <summary>
+    /// Once the server has a board without them, every coin that has left its block is booked, landed or not: a kill
+    /// before it lands would otherwise take it from the board and the balance alike.
+    /// </summary>
+    void OnBatchSent(IReadOnlyCollection<string> keys)
+    {
+        if (!keys.Contains(PreferencesMsg.lastGameBoardInfo))
             return;
 
-        Record.ImmediatelySendSave();
-        foreach (var coin in due)
-        {
-            mOwedCoins.Remove(coin);
+        int owed = mOwedCoins.Count;
+        mOwedCoins.Clear();
+        for (int coin = 0; coin < owed; coin++)
             AddCoin();
-        }
     }
 
     static void AddCoin()

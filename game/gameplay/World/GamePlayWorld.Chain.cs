@@ -13,6 +13,9 @@ public sealed partial class GamePlayWorld
 
     TaskSequence? mMergeEndSteps;
 
+    /// <summary>Where the last merge step of the chain ended.</summary>
+    Cell mLastGrownCell;
+
     static bool IsEncouragePage(object? page) => page is BaseUI { uiName: UIConst.EncourageUI };
 
     static void OfferLongTermReward()
@@ -56,6 +59,7 @@ public sealed partial class GamePlayWorld
 
     void OnEndEachMerge(MergeData data)
     {
+        mLastGrownCell = data.cell;
         if (board.GetBlock(data.cell) is not { } block || block.number <= Record.HighestNumber)
             return;
 

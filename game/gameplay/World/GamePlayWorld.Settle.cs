@@ -15,7 +15,8 @@ public sealed partial class GamePlayWorld
 
     /// <summary>
     /// Plays out the chain or strike under way, up to its end and its save. When the player stays, the rewards that follow
-    /// the chain are offered as usual; when the player leaves, they are dropped with the rest of the game's show.
+    /// the chain are offered as usual; when the player leaves, they are dropped with the rest of the game's show. Either way a chest
+    /// that merged goes back on the board.
     /// </summary>
     void SettleChain(bool leaving)
     {
@@ -55,6 +56,24 @@ public sealed partial class GamePlayWorld
 
         Run(mDelayedSteps[0]);
         return true;
+    }
+
+    /// <summary>
+    /// A chest that merged in a chain which is played out at once goes back on the board that is saved, in place of being
+    /// opened: the player may be leaving, or the program closing as it pauses. It goes on the block that grew last, or else
+    /// on the first plain block, before the save and before the gold is placed.
+    /// </summary>
+    void ReturnChestOfSettledChain()
+    {
+        if (!IsSettling || !mHasRandomChest)
+            return;
+
+        mHasRandomChest = false;
+        var keeper = board.GetBlock(mLastGrownCell) is { blockType: BlockType.Normal } grown
+            ? grown
+            : board.GetAllBlocks(block => block.blockType == BlockType.Normal).FirstOrDefault();
+        if (keeper is not null)
+            keeper.blockType = BlockType.RandomChest;
     }
 
     void OnPause(object? args)

@@ -122,6 +122,7 @@ public sealed partial class GamePlayWorld : BaseECSWorld
 
         // A paused game may never resume: the chain is played out before the record is sent.
         AppDispatcher.Instance.AddPriorityListener(AppMsg.App_Pause_True, OnPause);
+        GamePlayDispatcher.Instance.AddPriorityListener(GamePlayMsg.EndLastMerge, _ => ReturnChestOfSettledChain());
         AppDispatcher.Instance.AddListener(AppMsg.UIEvent_UIOpen, OnUIOpen);
         AppDispatcher.Instance.AddListener(AppMsg.UIEvent_UIClose, OnUIClose);
         GamePlaySystem.Listen(GamePlayMsg.StartFirstMerge, OnStartFirstMerge);

@@ -27,6 +27,9 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
     /// </summary>
     public bool HoldsBatches { get; set; }
 
+    /// <summary>A batch has been handed to the connection; the argument is the keys that it carried.</summary>
+    public event Action<IReadOnlyCollection<string>>? BatchSent;
+
     public long Data_ver
     {
         get => data_ver;
@@ -191,8 +194,12 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
     bool SendSavePreferences()
     {
         bool accepted = preferencesMsg.Send();
-        if (accepted)
-            preferencesMsg.data.Clear();
-        return accepted;
+        if (!accepted)
+            return false;
+
+        string[] keys = [.. preferencesMsg.data.Keys];
+        preferencesMsg.data.Clear();
+        BatchSent?.Invoke(keys);
+        return true;
     }
 }

@@ -108,6 +108,96 @@ public sealed class LeftChainTests
         }
     }
 
+    /// <summary>
+    /// A chest that merged is the player's: a chain that is left, or closed, before its end puts it back on the board that
+    /// is kept, where it is merged again.
+    /// </summary>
+    [Theory]
+    [InlineData(Leaving.Exit, 2)]
+    [InlineData(Leaving.Exit, 80)]
+    [InlineData(Leaving.Close, 2)]
+    [InlineData(Leaving.Close, 80)]
+    public async Task A_chest_merged_in_a_chain_left_part_way_is_on_the_continued_board(Leaving leaving, int frames)
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            game.StartGame(Corner(LongChain.Replace("3g", "3c")));
+            game.PlanChains(0);
+            game.SpendDailyTasks();
+            game.TapBlock(2, 0);
+            game.Step(frames);
+            if (leaving != Leaving.Exit)
+                return;
+
+            game.Tap("btn_menu");
+            game.Tap("com_gameSetting/btn_exit");
+            game.Answer("YES");
+            game.Tap(game.UntilOpen<RateUsUI>().ui.btn_close);
+            Continue(game);
+            AssertChestOnBoard(game);
+        });
+
+        if (leaving == Leaving.Exit)
+            return;
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Continue(game);
+            AssertChestOnBoard(game);
+        });
+
+        static void AssertChestOnBoard(GameDriver game)
+        {
+            Assert.Single(game.World.board.GetAllBlocks(block => block.blockType == BlockType.RandomChest));
+            Assert.Equal(7, game.BlockAt(2, 0).number);
+            Assert.False(game.IsOpen<ChestUI>());
+        }
+    }
+
+    /// <summary>The record's period falls while the coin of a saved chain is still in the air, and the program is killed.</summary>
+    [Fact]
+    public async Task A_coin_in_the_air_when_its_board_goes_out_is_paid()
+    {
+        using var serverFolder = new TempFolder();
+        using var device = new TempFolder();
+        await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
+        var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            game.StartGame(Corner("3g 3 2"));
+            game.PlanChains(0);
+            game.SpendDailyTasks();
+            game.TapBlock(2, 0);
+            game.UntilBoardTakesTaps();
+            Assert.Equal(0, CoinsPaid(game));
+            PreferencesMgr.Instance.OnAutoDelaySave();
+
+            // Long enough for what was sent to arrive, too short for the coin to land.
+            game.Step(5);
+            game.StopServer();
+        });
+
+        await server.ResumeAsync();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Continue(game);
+            Assert.Equal((BlockType.Normal, 1), (game.BlockAt(0, 0).blockType, CoinsPaid(game)));
+        });
+
+        int CoinsPaid(GameDriver game) =>
+            server.Players.LedgerOf(game.PlayerId, Currency.Credits).Count(line => line.Source == "Gold block");
+    }
+
     public static TheoryData<Leaving, Move, int> Cases()
     {
         TheoryData<Leaving, Move, int> cases = [];
