@@ -15,7 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
         this.listener = listener;
         this.rehearsal = rehearsal;
         Players = new PlayerDesk(database, options.Clock);
-        dispatcher = new Dispatcher(database, content, options.Clock, options.Random, new PhoneCodes(TextMessages), new Feeds(TextMessages, Refusals));
+        dispatcher = new Dispatcher(database, content, options, options.Random, new PhoneCodes(TextMessages), new Feeds(TextMessages, Refusals));
         listener.Endpoints = new Endpoints(dispatcher, codec, new Downloads(content), Traffic, admission);
     }
 
@@ -59,7 +59,7 @@ public sealed class LocalServer : IAsyncDisposable
 
         // Nobody waits for it: a login that comes first does the same work itself.
         var rehearsal = content.ContinueWith(
-            loaded => Rehearsal.Run(loaded.Result, codec, options.Clock),
+            loaded => Rehearsal.Run(loaded.Result, codec, options),
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default);

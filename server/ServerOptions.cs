@@ -33,6 +33,12 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder, stri
     /// <summary>Connections open at once; fewer where the process may open fewer than twice as many files.</summary>
     public int MaxConnections { get; init; } = 1000;
 
+    /// <summary>
+    /// Friends a day whose code pays their inviter, since the tables name no such limit. Past it the code takes no more
+    /// friends until the next day.
+    /// </summary>
+    public int InvitesPerDay { get; init; } = 10;
+
     /// <summary>Changes the tables, given by name, after they are read. Clients then fetch the changed copy.</summary>
     public Action<JsonObject>? AdjustTables { get; init; }
 

@@ -39,8 +39,7 @@ public sealed record FreeChestTerms(int CoolDownSeconds, CreditRange Credits);
 
 public sealed record VideoChestTerms(StockTerms Openings, CreditRange Credits);
 
-/// <param name="DailyLimit">Friends a day who pay their inviter. The tables name no such limit.</param>
-public sealed record InviteTerms(int InviterCredits, int InvitedCredits, int DailyLimit = 10);
+public sealed record InviteTerms(int InviterCredits, int InvitedCredits);
 
 public sealed record PromoTask(string Name, string Title, string Content, int Reward, string Package, string Picture);
 

@@ -53,18 +53,22 @@ static class GiftCardChanges
     }
 
     /// <summary>
-    /// A goal names the same cell as a draw, so its amount tells it apart. Only the first goal not yet paid can be, and only
-    /// once the best block in the record reaches it: the game's video pauses it, and a pause sends the record first.
+    /// A goal names the same cell as a draw, so its amount tells it apart. Goals are paid in the table's order, each once the
+    /// best block in the record reaches it: the game's video pauses it, and a pause sends the record first. The game moves
+    /// on to its next goal whatever became of a booking, so a goal passed over, its booking lost or refused, is never paid
+    /// later and holds back none after it.
     /// </summary>
     static bool TryPayGoal(Turn turn, long cents)
     {
-        var goals = turn.Tables.Goals;
-        var next = Enumerable.Range(0, goals.Length).FirstOrDefault(index => !turn.State.GoalsPaid.Contains(index), -1);
-        if (next < 0 || Dollars.ToCents(goals[next].Reward) != cents)
+        var (goals, paid) = (turn.Tables.Goals, turn.State.GoalsPaid);
+        var after = paid.Count == 0 ? 0 : paid.Max() + 1;
+        var goal = Enumerable.Range(after, Math.Max(0, goals.Length - after))
+            .FirstOrDefault(index => Dollars.ToCents(goals[index].Reward) == cents, -1);
+        if (goal < 0)
             return false;
 
-        Refuse.Unless((int)PlayerRecord.Read(turn)[BestNumberKey]! >= goals[next].ScoreComplete, "The goal is not reached");
-        turn.State.GoalsPaid.Add(next);
+        Refuse.Unless((int)PlayerRecord.Read(turn)[BestNumberKey]! >= goals[goal].ScoreComplete, "The goal is not reached");
+        paid.Add(goal);
         return true;
     }
 }

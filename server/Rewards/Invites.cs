@@ -27,7 +27,7 @@ sealed class Invites
         var (terms, theirs) = (turn.Operation.Invite, inviter.State.Invites);
         if (theirs.LatestDay != turn.Today)
             (theirs.LatestDay, theirs.FriendsOnLatestDay) = (turn.Today, 0);
-        Refuse.Unless(theirs.FriendsOnLatestDay < terms.DailyLimit, "This code takes no more friends today");
+        Refuse.Unless(theirs.FriendsOnLatestDay < turn.InvitesPerDay, "This code takes no more friends today");
 
         turn.State.Invites.WasInvited = true;
         turn.Wallet.Post(Currency.Credits, terms.InvitedCredits, "Invite code");

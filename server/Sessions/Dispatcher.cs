@@ -1,7 +1,8 @@
 namespace Tallyon.Server;
 
 /// <summary>Runs requests one at a time, each in a transaction of its own, and answers only what is stored.</summary>
-sealed class Dispatcher(Database database, GameContent content, TimeProvider clock, Random random, PhoneCodes phoneCodes, Feeds feeds)
+sealed class Dispatcher(
+    Database database, GameContent content, ServerOptions options, Random random, PhoneCodes phoneCodes, Feeds feeds)
 {
     readonly Lock gate = new();
     readonly Dictionary<string, IPeer> online = [];
@@ -71,7 +72,7 @@ sealed class Dispatcher(Database database, GameContent content, TimeProvider clo
 
     void LogIn(IPeer peer, Login.Credentials credentials)
     {
-        var (id, answer) = database.Transact(clock, store =>
+        var (id, answer) = database.Transact(options.Clock, store =>
         {
             var player = Login.Identify(store, credentials, random);
             return (player.Id, Login.Admit(NewTurn(player, store), credentials, peer.Site));
@@ -89,7 +90,7 @@ sealed class Dispatcher(Database database, GameContent content, TimeProvider clo
         Refuse.Unless(peer.PlayerId is not null, "Not logged in");
         var route = Routes.Find(request.Name) ?? throw new RefusedException("Unknown request");
 
-        var (replies, pushes) = database.Transact(clock, store =>
+        var (replies, pushes) = database.Transact(options.Clock, store =>
         {
             var turn = NewTurn(store.Get(peer.PlayerId), store);
             var answer = route.Handle(turn, request);
@@ -115,5 +116,6 @@ sealed class Dispatcher(Database database, GameContent content, TimeProvider clo
     static string ErrorName(Request? request) =>
         request is null || Routes.Find(request.Name) is { Answer: Answer.None } ? Reply.Exception : request.Name;
 
-    Turn NewTurn(Player player, PlayerStore store) => new(player, store, content, Operation, clock.GetLocalNow(), random, phoneCodes);
+    Turn NewTurn(Player player, PlayerStore store) =>
+        new(player, store, content, Operation, options.Clock.GetLocalNow(), random, phoneCodes, options.InvitesPerDay);
 }

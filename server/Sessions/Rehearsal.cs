@@ -20,11 +20,11 @@ sealed class Rehearsal(FrameCodec codec) : IPeer
     public bool HasEnded => false;
 
     /// <returns>What was refused: nothing, while this login is the game's.</returns>
-    public static IReadOnlyList<Refusal> Run(GameContent content, FrameCodec codec, TimeProvider clock)
+    public static IReadOnlyList<Refusal> Run(GameContent content, FrameCodec codec, ServerOptions options)
     {
         using var database = Database.InMemory();
         Feeds feeds = new(new(), new());
-        var dispatcher = new Dispatcher(database, content, clock, new Random(0), new PhoneCodes(feeds.TextMessages), feeds);
+        var dispatcher = new Dispatcher(database, content, options, new Random(0), new PhoneCodes(feeds.TextMessages), feeds);
         dispatcher.Handle(new Rehearsal(codec), Login);
         return feeds.Refusals.Items;
     }

@@ -8,7 +8,8 @@ sealed record Turn(
     Operation Operation,
     DateTimeOffset LocalTime,
     Random Random,
-    PhoneCodes PhoneCodes)
+    PhoneCodes PhoneCodes,
+    int InvitesPerDay)
 {
     public GameTables Tables => Content.Tables;
 

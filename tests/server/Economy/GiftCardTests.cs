@@ -25,19 +25,23 @@ public class GiftCardTests : ServerTest
         await Player.Refused(Update, Change((decimal)Table("LongTermReward")[0]!["reward"]!));
     }
 
+    /// <summary>The game moves on to its next goal whatever became of a booking: one lost with the connection, say.</summary>
     [Fact]
     public async Task Goals_are_paid_in_the_tables_order_once_the_saved_best_block_reaches_them()
     {
         var goals = Table("LongTermReward").Select(row => (Score: (int)row!["scoreComplete"]!, Reward: (decimal)row["reward"]!)).ToArray();
 
-        await Player.Refused(Update, Change(goals[0].Reward));
-        await SaveBestBlock(goals[1].Score);
-        await Player.Refused(Update, Change(goals[1].Reward));
-        await Player.Ask(Update, Change(goals[0].Reward));
+        Assert.Contains("not reached", await Player.Refused(Update, Change(goals[0].Reward)));
+        await SaveBestBlock(goals[2].Score);
         await Player.Ask(Update, Change(goals[1].Reward));
+        await Player.Refused(Update, Change(goals[0].Reward));
+        await Player.Refused(Update, Change(goals[3].Reward));
+        await SaveBestBlock(goals[4].Score);
+        await Player.Ask(Update, Change(goals[4].Reward));
         await Player.Refused(Update, Change(goals[2].Reward));
+        await Player.Refused(Update, Change(goals[4].Reward));
 
-        Assert.Equal(goals[0].Reward + goals[1].Reward, Dollars);
+        Assert.Equal(goals[1].Reward + goals[4].Reward, Dollars);
     }
 
     [Fact]

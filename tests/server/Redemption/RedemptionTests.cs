@@ -58,6 +58,7 @@ public class RedemptionTests : ServerTest
             Server.Players.Grant(players[i].Id, Currency.Cents, 100_000);
         }
 
+        await players[0].Refused("redeem_spec_coin", new { amount = (float)Card["reward"]!, redeem_email = "nobody", type = "PP" });
         await players[0].Ask("redeem_spec_coin", CashOut);
         await players[1].Ask("redeem_spec_coin", CashOut);
         Assert.Contains("Out of stock", await players[2].Refused("redeem_spec_coin", CashOut));

@@ -114,18 +114,20 @@ public class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task An_inviter_is_paid_for_a_limited_number_of_friends_a_day()
+    public async Task An_inviter_is_paid_for_as_many_friends_a_day_as_the_server_allows()
     {
-        var (code, terms) = (new { code = (string)Player.Login["invite_code"]! }, Server.Operation.Invite);
-        for (var i = 0; i < terms.DailyLimit; i++)
+        const int Limit = 3;
+        await ReplaceServer(Options with { InvitesPerDay = Limit });
+        var (code, pay) = (new { code = (string)Player.Login["invite_code"]! }, Server.Operation.Invite.InviterCredits);
+        for (var i = 0; i < Limit; i++)
             await (await OtherPlayer($"friend {i}")).Ask("invited", code);
         var late = await OtherPlayer("late friend");
 
         Assert.Contains("no more friends", await late.Refused("invited", code));
-        Assert.Equal(terms.DailyLimit * terms.InviterCredits, Credits);
+        Assert.Equal(Limit * pay, Credits);
         Clock.Advance(TimeSpan.FromDays(1));
         await late.Ask("invited", code);
-        Assert.Equal((terms.DailyLimit + 1) * terms.InviterCredits, Credits);
+        Assert.Equal((Limit + 1) * pay, Credits);
     }
 
     [Fact]

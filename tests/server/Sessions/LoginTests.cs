@@ -30,7 +30,7 @@ public class LoginTests : ServerTest
     {
         var cipher = new Cipher(Client.Key, Client.Vector);
 
-        var refusals = Rehearsal.Run(GameContent.Load(Options, cipher), new FrameCodec(cipher), Clock);
+        var refusals = Rehearsal.Run(GameContent.Load(Options, cipher), new FrameCodec(cipher), Options);
 
         Assert.Empty(refusals);
         Assert.Equal([Player.Id], Server.Players.Ids);
