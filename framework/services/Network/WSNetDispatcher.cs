@@ -24,7 +24,14 @@ public sealed class WSNetDispatcher : SingletonMono<WSNetDispatcher>
     public void Init(int maxHandleCount, List<string> logIgnoreList) =>
         (this.maxHandleCount, this.logIgnoreList) = (maxHandleCount, logIgnoreList);
 
-    public void Dispatch(BaseS2CJsonProto protoMsg) => protoMsgQueue.Enqueue(protoMsg);
+    /// <summary>Hears each message as it is queued, before any listener can read it.</summary>
+    public event OnProtoMsgEvent? Queuing;
+
+    public void Dispatch(BaseS2CJsonProto protoMsg)
+    {
+        Queuing?.Invoke(protoMsg);
+        protoMsgQueue.Enqueue(protoMsg);
+    }
 
     public void AddPriorityListener(string msgId, OnProtoMsgEvent listener) => protoPriorityMsgDict.Add(msgId, listener);
 

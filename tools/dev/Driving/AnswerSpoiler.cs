@@ -4,9 +4,9 @@ using Velkor;
 namespace Tallyon.Dev;
 
 /// <summary>
-/// Changes server answers on their way to the game, after they have arrived and before the game reads them. By default
-/// it turns them into errors, as a server that refuses would send them, and watches for the error text to reach the
-/// player, as a toast or a tip.
+/// Changes server answers on their way to the game, as they arrive and before the game can read them, even within the
+/// frame in which they arrive. By default it turns them into errors, as a server that refuses would send them, and
+/// watches for the error text to reach the player, as a toast or a tip.
 /// </summary>
 public sealed class AnswerSpoiler : IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class AnswerSpoiler : IDisposable
     readonly GameDriver game;
     readonly Func<BaseS2CJsonProto, bool> choose;
     readonly Action<BaseS2CJsonProto>? change;
-    readonly HashSet<BaseS2CJsonProto> seen = new(ReferenceEqualityComparer.Instance);
+    readonly WSNetDispatcher dispatcher = WSNetDispatcher.Instance;
     readonly List<Spoiled> untold = [];
 
     /// <param name="choose">Whether to spoil an answer that has just arrived.</param>
@@ -23,6 +23,7 @@ public sealed class AnswerSpoiler : IDisposable
     public AnswerSpoiler(GameDriver game, Func<BaseS2CJsonProto, bool> choose, Action<BaseS2CJsonProto>? change = null)
     {
         (this.game, this.choose, this.change) = (game, choose, change);
+        dispatcher.Queuing += OnQueuing;
         game.Stepped += OnStepped;
     }
 
@@ -31,30 +32,33 @@ public sealed class AnswerSpoiler : IDisposable
     /// <summary>The spoiled answers that the player has not been told of yet, oldest first.</summary>
     public IReadOnlyList<Spoiled> Untold => untold;
 
-    public void Dispose() => game.Stepped -= OnStepped;
+    public void Dispose()
+    {
+        dispatcher.Queuing -= OnQueuing;
+        game.Stepped -= OnStepped;
+    }
 
     void OnStepped()
     {
         if (untold is not [] && IsTold())
             untold.Clear();
+    }
 
-        seen.IntersectWith(WSNetDispatcher.Instance.Queued);
-        foreach (var answer in WSNetDispatcher.Instance.Queued)
+    void OnQueuing(BaseS2CJsonProto answer)
+    {
+        if (!choose(answer))
+            return;
+
+        SpoiledCount++;
+        if (change is not null)
         {
-            if (!seen.Add(answer) || !choose(answer))
-                continue;
-
-            SpoiledCount++;
-            if (change is not null)
-            {
-                change(answer);
-                continue;
-            }
-
-            answer.err = Error;
-            answer.GetType().GetField("data")?.SetValue(answer, null);
-            untold.Add(new Spoiled(answer.GetType().Name, game.Clock.GetUtcNow()));
+            change(answer);
+            return;
         }
+
+        answer.err = Error;
+        answer.GetType().GetField("data")?.SetValue(answer, null);
+        untold.Add(new Spoiled(answer.GetType().Name, game.Clock.GetUtcNow()));
     }
 
     bool IsTold() => game.Host.ToastText == Error || game.Page<TipsUI>() is { } tip && tip.ui.com_tipContent.text_content.Text == Error;

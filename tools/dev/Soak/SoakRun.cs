@@ -56,7 +56,7 @@ static class SoakRun
     }
 
     /// <summary>Figures that add up over the starts of a run; the others are the last start's.</summary>
-    static readonly HashSet<string> Totals = ["starts", "games", "chests", "long chains", "refusals earned", "errors after faults", "reward popups", "purchases", "answers spoiled", "leaves"];
+    static readonly HashSet<string> Totals = ["starts", "games", "chests", "long chains", "refusals earned", "errors after faults", "reward popups", "purchases", "errands", "answers spoiled", "leaves"];
 
     /// <summary>Every balance must be the sum of its ledger.</summary>
     static string? Audit(LocalServer server)

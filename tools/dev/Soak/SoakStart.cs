@@ -44,12 +44,17 @@ static class SoakStart
             using var answers = new SoakAnswers(game, new Random(seed + 1));
             var shopper = new SoakShopper(game, new Random(seed + 2));
             var leaver = new SoakLeaver(game, new Random(seed + 3), folder);
+            var errands = new SoakErrands(game, new Random(seed + 4));
             int firstFrame = Time.FrameCount;
-            failure = Play(game, hands, leaver, watch, minutes, () => answers.Failure() ?? shopper.MaybeBuy());
+            failure = Play(game, hands, leaver, watch, minutes, () =>
+            {
+                errands.MaybeRun();
+                return answers.Failure() ?? shopper.MaybeBuy();
+            });
             played = MinutesSince(firstFrame);
             figures = hands.Figures;
             figures["starts"] = 1;
-            (figures["purchases"], figures["answers spoiled"]) = (shopper.Purchases, answers.SpoiledCount);
+            (figures["purchases"], figures["errands"], figures["answers spoiled"]) = (shopper.Purchases, errands.Errands, answers.SpoiledCount);
             figures["leaves"] = leaver.Leaves;
             figures["refusals earned"] = watch.DeservedRefusalCount;
             figures["errors after faults"] = watch.ExcusedErrorCount;
