@@ -63,6 +63,19 @@ public sealed class WheelTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void The_prizes_on_the_turned_sectors_are_measured_along_their_own_lines_and_keep_to_the_least_text_size() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start(ThreeSpins);
+        var page = game.OpenWheel().ui;
+        game.Advance(0.6);
+        Assert.Empty(LookFloors.UnderTheFloors());
+
+        game.Tap(page.btn_spin);
+        game.Advance(1.3);
+        Assert.Empty(LookFloors.UnderTheFloors());
+    });
+
     [Theory]
     [InlineData(-1, "wheel")]
     [InlineData(1, "wheel")]

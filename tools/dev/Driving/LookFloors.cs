@@ -19,21 +19,27 @@ public static class LookFloors
     {
         List<string> found = [];
         var seen = Stage.Root.Descendants().Where(IsSeen).ToList();
-        var largePressables = seen.Where(IsPressable).Select(RectOnScreen).Where(IsLargeEnough).ToList();
+        var largePressables = seen.Where(IsPressable).Where(IsLargeEnough).Select(RectOnScreen).ToList();
         foreach (var widget in seen)
         {
+            var (across, up) = SidesOnScreen(widget);
+            float shownSize = (widget as TextField)?.ShownFontSize * up / widget.Height ?? 0;
             var area = RectOnScreen(widget);
-            float shownSize = (widget as TextField)?.ShownFontSize * area.Height / widget.Height ?? 0;
             if (widget is TextField { Text: not "" } text && shownSize < LeastFontSize - 0.5f)
                 found.Add($"{widget.Path} \"{text.Text}\" at {shownSize:0.#}");
-            else if (IsPressable(widget) && !IsLargeEnough(area) && !largePressables.Exists(large => large.Contains(area.Min) && large.Contains(area.Max)))
-                found.Add($"{widget.Path} {area.Width:0}×{area.Height:0}");
+            else if (IsPressable(widget) && Math.Min(across, up) < LeastPressable - 0.5f &&
+                     !largePressables.Exists(large => large.Contains(area.Min) && large.Contains(area.Max)))
+                found.Add($"{widget.Path} {across:0}×{up:0}");
         }
 
         return found;
     }
 
-    static bool IsLargeEnough(Rect area) => Math.Min(area.Width, area.Height) >= LeastPressable - 0.5f;
+    static bool IsLargeEnough(Widget widget)
+    {
+        var (across, up) = SidesOnScreen(widget);
+        return Math.Min(across, up) >= LeastPressable - 0.5f;
+    }
 
     static bool IsSeen(Widget widget)
     {
@@ -51,10 +57,19 @@ public static class LookFloors
     static bool IsPressable(Widget widget) =>
         widget.Touchable && (widget is Button || widget.Tapped.HasHandlers) && widget.Name is not "UIMask";
 
-    /// <summary>In the screen's logical pixels. Pages do not turn, so the box stays upright.</summary>
-    static Rect RectOnScreen(Widget widget)
+    /// <summary>The lengths of the widget's own sides on the screen, in logical pixels, however it is turned or flipped.</summary>
+    static (float Across, float Up) SidesOnScreen(Widget widget)
     {
         var corner = widget.LocalToRoot(Vector2.Zero);
-        return new Rect(corner, widget.LocalToRoot(widget.Size) - corner);
+        return (Vector2.Distance(widget.LocalToRoot(new Vector2(widget.Width, 0)), corner),
+            Vector2.Distance(widget.LocalToRoot(new Vector2(0, widget.Height)), corner));
+    }
+
+    /// <summary>The upright box around the widget on the screen, in logical pixels; a wheel's sectors turn.</summary>
+    static Rect RectOnScreen(Widget widget)
+    {
+        Vector2[] corners = [.. new[] { Vector2.Zero, new(widget.Width, 0), new(0, widget.Height), widget.Size }.Select(widget.LocalToRoot)];
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min, max - min);
     }
 }
