@@ -16,6 +16,11 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     public RedeemUIRealize? giftOnUi => ui as RedeemUIRealize;
 
+    // The open page's requests that wait for their answers, which come in the order asked. The engine-native redeem page
+    // asks the same, so an answer that this page has not asked for is that page's and is left to it.
+    bool awaitsCountries;
+    int giftListsAwaited;
+
     public GiftOffRedeemUI? giftOffUi => ui as GiftOffRedeemUI;
 
     public override void OpenUI(object? args = null)
@@ -31,13 +36,25 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
             RequestCountries();
     }
 
-    public void RequestCountries() => new C2S_gift_country { data = new() }.Send();
+    public override void CloseUI(object? args = null)
+    {
+        base.CloseUI(args);
+        ForgetRequests();
+    }
 
+    public void RequestCountries()
+    {
+        if (new C2S_gift_country { data = new() }.Send())
+            awaitsCountries = true;
+    }
+
+    /// <summary>Only the answer to the latest request is taken, so the tiles are always those of the country last chosen.</summary>
     public void OnPostGiftList(string? country)
     {
         mRedeemModel.GiftCountry = country;
         giftOnUi?.SelectCountry(country);
-        new C2S_gift_list { data = new() { country = country } }.Send();
+        if (new C2S_gift_list { data = new() { country = country } }.Send())
+            giftListsAwaited++;
     }
 
     protected override BaseUI CreateView() => giftOn ? new RedeemUIRealize(this) : new GiftOffRedeemUI(this);
@@ -46,6 +63,7 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
     {
         base.AddListener();
         listeners.Add(ctrlDispatcher, CtrlMsg.BackToMain, OnBackToMain);
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => ForgetRequests());
     }
 
     protected override void AddServerListener()
@@ -53,6 +71,8 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
         listeners.AddServer<S2C_gift_country>(OnCountries);
         listeners.AddServer<S2C_gift_list>(OnGiftList);
     }
+
+    void ForgetRequests() => (awaitsCountries, giftListsAwaited) = (false, 0);
 
     void OnBackToMain(object? args)
     {
@@ -66,6 +86,10 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
     // The page waits for these two answers to show its tiles: an error is told, and the next opening asks again.
     void OnCountries(S2C_gift_country reply)
     {
+        if (!awaitsCountries || giftOnUi is null)
+            return;
+
+        awaitsCountries = false;
         if (reply.Failed())
             MMGlobal.ShowToast(reply.err!);
         if (reply.data is not { } offered)
@@ -79,6 +103,9 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     void OnGiftList(S2C_gift_list reply)
     {
+        if (giftOnUi is null || giftListsAwaited == 0 || --giftListsAwaited > 0)
+            return;
+
         if (reply.Failed())
             MMGlobal.ShowToast(reply.err!);
         if (!reply.Succeeded(out var offered))

@@ -110,12 +110,16 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
             phase = Phase.Idle;
     }
 
+    /// <summary>An answer that comes while no spin is asked for belongs to no spin of this wheel and is dropped.</summary>
     void OnAnswer(S2C_lucky_spin reply)
     {
+        if (phase != Phase.Asking)
+            return;
+
         StopAsking();
         if (reply.Failed())
             MMGlobal.ShowTips(reply.err!);
-        if (phase != Phase.Idle || ui is null || !reply.Succeeded(out var spin))
+        if (ui is null || !reply.Succeeded(out var spin))
             return;
 
         if (spin.award_index < 0 || spin.award_index >= model.Awards.Count)

@@ -6,9 +6,26 @@ namespace ProjectApp;
 /// <summary>Gift-card requests for the engine-native pages, answered as page events.</summary>
 public sealed class MmRedeemCtrl : BaseCtrl
 {
-    public void FetchCountryList() => new C2S_gift_country { data = new() }.Send();
+    // The redeem page's requests that wait for their answers, which come in the order asked. The UI-package redeem page
+    // asks the same, so an answer that this page has not asked for is that page's and is left to it.
+    bool awaitsCountries;
+    int giftListsAwaited;
 
-    public void FetchGiftList(string countryCode) => new C2S_gift_list { data = new() { country = countryCode } }.Send();
+    public void FetchCountryList()
+    {
+        if (new C2S_gift_country { data = new() }.Send())
+            awaitsCountries = true;
+    }
+
+    /// <summary>Only the answer to the latest request is shown, so the list is always that of the country last chosen.</summary>
+    public void FetchGiftList(string countryCode)
+    {
+        if (new C2S_gift_list { data = new() { country = countryCode } }.Send())
+            giftListsAwaited++;
+    }
+
+    /// <summary>The page has closed: what it asked for is no longer awaited.</summary>
+    public void ForgetRequests() => (awaitsCountries, giftListsAwaited) = (false, 0);
 
     /// <summary>False only when the credits are known to fall short; otherwise the server decides.</summary>
     public bool RedeemBeforeCheck(Gifts? gift) => !(MmGlobalCtrl.instance.basic?.credit < gift?.credit);
@@ -25,6 +42,9 @@ public sealed class MmRedeemCtrl : BaseCtrl
         Resources.Store.Redirect(CustomMultiConfig.GIFT_CARD_URL, "UI/MM502_redeem/card_");
     }
 
+    protected override void AddListener() =>
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => ForgetRequests());
+
     protected override void AddServerListener()
     {
         listeners.AddServer<S2C_gift_country>(OnCountries);
@@ -32,14 +52,30 @@ public sealed class MmRedeemCtrl : BaseCtrl
         listeners.AddServer<S2C_redeem>(reply => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_RedeemResult, !reply.Failed()));
     }
 
-    static void OnCountries(S2C_gift_country reply)
+    // An error is told, and the page can ask again: the countries when it is opened anew, a list when a country is chosen.
+    void OnCountries(S2C_gift_country reply)
     {
-        if (reply.data?.countries?.OfType<string>().ToList() is [_, ..] countries)
+        if (!awaitsCountries)
+            return;
+
+        awaitsCountries = false;
+        if (reply.Failed())
+            MMGlobal.ShowToast(reply.err!);
+        else if (reply.data?.countries?.OfType<string>().ToList() is [_, ..] countries)
             UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_RedeemCountryList, countries);
     }
 
-    static void OnGiftList(S2C_gift_list reply)
+    void OnGiftList(S2C_gift_list reply)
     {
+        if (giftListsAwaited == 0 || --giftListsAwaited > 0)
+            return;
+
+        if (reply.Failed())
+        {
+            MMGlobal.ShowToast(reply.err!);
+            return;
+        }
+
         List<Gifts> cards = [];
         foreach (var (provider, card) in RedeemModel.Flatten(reply.data?.gift_list))
         {

@@ -30,6 +30,12 @@ public sealed class RedeemPrefab : BasePrefab
         listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_RedeemGiftList, ShowGifts);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Ctrl.ForgetRequests();
+    }
+
     /// <summary>Null, with the reason in the log, for a missing or empty list.</summary>
     static List<T>? ItemsOf<T>(object? message, string name)
     {
