@@ -10,23 +10,20 @@ namespace Tallyon.Headless;
 /// Runs a lambda against fresh copies of this solution's assemblies, so that it meets every static field as a new
 /// process would. What it captures and returns must be of types from outside the solution (numbers, strings,
 /// collections of them), or enumerations. A run that has ended leaves nothing of its own in memory, unless something
-/// outside it still holds one of its objects or types, which <see cref="StillInMemory"/> finds.
+/// outside it still holds one of its objects or types, which <see cref="EndedRuns.StillInMemory"/> finds.
 /// </summary>
 public static class Isolation
 {
     const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly List<WeakReference> ended = [];
+    /// <summary>The watch of the flow of work that is running, which the runs that end on it join.</summary>
+    static readonly AsyncLocal<EndedRuns?> watch = new();
 
-    /// <summary>How many runs have ended so far.</summary>
-    public static int Ended
-    {
-        get
-        {
-            lock (ended)
-                return ended.Count;
-        }
-    }
+    /// <summary>
+    /// Watches the runs that end from now on, on this flow of work only: tests that run beside it, with runs of their
+    /// own, do not count.
+    /// </summary>
+    public static EndedRuns WatchEnds() => watch.Value = new EndedRuns();
 
     public static void Run(Action body) => Invoke(body);
 
@@ -43,31 +40,33 @@ public static class Isolation
         finally
         {
             context.Unload();
-            lock (ended)
-                ended.Add(new WeakReference(context));
+            watch.Value?.Add(context);
         }
     }
 
-    /// <summary>
-    /// Of the runs that ended after the first <paramref name="since"/>, those still in memory once the collector has had
-    /// <paramref name="patience"/> to free them: work of theirs that is still finishing, such as a socket's close, holds
-    /// them up to then.
-    /// </summary>
-    public static int StillInMemory(int since, TimeSpan patience)
+    /// <summary>Runs that have ended, each held only weakly, so that the collector can free them.</summary>
+    public sealed class EndedRuns
     {
-        List<WeakReference> runs;
-        lock (ended)
-            runs = ended[since..];
+        readonly List<WeakReference> runs = [];
 
-        var waited = Stopwatch.StartNew();
-        while (true)
+        internal void Add(AssemblyLoadContext context) => runs.Add(new WeakReference(context));
+
+        /// <summary>
+        /// The runs still in memory once the collector has had <paramref name="patience"/> to free them: work of theirs that
+        /// is still finishing, such as a socket's close, holds them up to then.
+        /// </summary>
+        public int StillInMemory(TimeSpan patience)
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            runs.RemoveAll(run => !run.IsAlive);
-            if (runs is [] || waited.Elapsed > patience)
-                return runs.Count;
-            Thread.Sleep(50);
+            var waited = Stopwatch.StartNew();
+            while (true)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                runs.RemoveAll(run => !run.IsAlive);
+                if (runs is [] || waited.Elapsed > patience)
+                    return runs.Count;
+                Thread.Sleep(50);
+            }
         }
     }
 

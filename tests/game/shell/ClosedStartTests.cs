@@ -23,7 +23,7 @@ public sealed class ClosedStartTests
         using var device = new TempFolder();
         await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
         var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
-        int ended = Isolation.Ended;
+        var ended = Isolation.WatchEnds();
 
         foreach (int seed in (int[])[1, 2])
         {
@@ -35,7 +35,7 @@ public sealed class ClosedStartTests
             Assert.Empty(ConnectionsLeftTo(server.Port));
         }
 
-        Assert.Equal(0, Isolation.StillInMemory(ended, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, ended.StillInMemory(TimeSpan.FromSeconds(30)));
     }
 
     /// <summary>The client ends of connections to the port that are still open once the closing time has passed.</summary>

@@ -37,7 +37,7 @@ static class SoakRun
 
                 int startSeed = seed * 1000 + start;
                 string folder = device.Path;
-                int ended = Isolation.Ended;
+                var ended = Isolation.WatchEnds();
                 string json = Isolation.Run(() => SoakStart.Play(startSeed, player, server, clock, folder, span));
                 var result = SoakResult.FromJson(json);
                 played += result.GameMinutes;
@@ -62,7 +62,7 @@ static class SoakRun
     /// A program that has closed leaves nothing behind. Each start that stayed in memory would keep its sockets, timers and
     /// all its objects, until the process ran short of memory and every connection stalled.
     /// </summary>
-    static string? Lingers(int ended) => Isolation.StillInMemory(ended, ClosingPatience) > 0
+    static string? Lingers(Isolation.EndedRuns ended) => ended.StillInMemory(ClosingPatience) > 0
         ? $"the closed program stays in memory, held by something outside it, {ClosingPatience.TotalSeconds} s after it closed"
         : null;
 
