@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -7,11 +9,21 @@ namespace Tallyon.Headless;
 /// <summary>
 /// Runs a lambda against fresh copies of this solution's assemblies, so that it meets every static field as a new
 /// process would. What it captures and returns must be of types from outside the solution (numbers, strings,
-/// collections of them), or enumerations.
+/// collections of them), or enumerations. A run that has ended leaves nothing of its own in memory, unless something
+/// outside it still holds one of its objects or types, which <see cref="EndedRuns.StillInMemory"/> finds.
 /// </summary>
 public static class Isolation
 {
     const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>The watch of the flow of work that is running, which the runs that end on it join.</summary>
+    static readonly AsyncLocal<EndedRuns?> watch = new();
+
+    /// <summary>
+    /// Watches the runs that end from now on, on this flow of work only: tests that run beside it, with runs of their
+    /// own, do not count.
+    /// </summary>
+    public static EndedRuns WatchEnds() => watch.Value = new EndedRuns();
 
     public static void Run(Action body) => Invoke(body);
 
@@ -28,6 +40,33 @@ public static class Isolation
         finally
         {
             context.Unload();
+            watch.Value?.Add(context);
+        }
+    }
+
+    /// <summary>Runs that have ended, each held only weakly, so that the collector can free them.</summary>
+    public sealed class EndedRuns
+    {
+        readonly List<WeakReference> runs = [];
+
+        internal void Add(AssemblyLoadContext context) => runs.Add(new WeakReference(context));
+
+        /// <summary>
+        /// The runs still in memory once the collector has had <paramref name="patience"/> to free them: work of theirs that
+        /// is still finishing, such as a socket's close, holds them up to then.
+        /// </summary>
+        public int StillInMemory(TimeSpan patience)
+        {
+            var waited = Stopwatch.StartNew();
+            while (true)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                runs.RemoveAll(run => !run.IsAlive);
+                if (runs is [] || waited.Elapsed > patience)
+                    return runs.Count;
+                Thread.Sleep(50);
+            }
         }
     }
 
@@ -56,11 +95,20 @@ public static class Isolation
             return copy;
         }
 
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        /// <summary>
+        /// The type descriptions, which the JSON library asks for each type that it meets, cache those types for good.
+        /// </summary>
+        static readonly Assembly TypeDescriptions = typeof(TypeDescriptor).Assembly;
 
-        // The JSON library caches the types that it meets, which would keep every finished context in memory.
-        // The server has no static state, so all contexts share one copy of its code.
+        protected override Assembly? Load(AssemblyName name) =>
+            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : name.Name == TypeDescriptions.GetName().Name ? LoadFromAssemblyPath(TypeDescriptions.Location)
+            : null;
+
+        // The JSON library and the type descriptions cache the types that they meet, which would keep every finished
+        // context in memory, so each context has copies of its own. The server has no static state, so all contexts
+        // share one copy of its code. Any other library's caches must not meet this context's types: the default
+        // options of the framework's JSON serializer are one such cache.
         static bool IsOurs(AssemblyName name) =>
             name.Name is not "Tallyon.Server" && name.Name?.Split('.')[0] is "Quarn" or "Lumo" or "Velkor" or "Tallyon" or "Newtonsoft";
     }

@@ -1,5 +1,5 @@
 using System.Net.WebSockets;
-using System.Text.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 using Mm.Scripts.UI.PpCard;
 using ProjectApp;
@@ -77,14 +77,14 @@ public static class CashOutSteps
     {
         using var socket = new ClientWebSocket();
         await socket.ConnectAsync(new Uri(server.Url), default);
-        var login = await Ask(socket, "reg_login", new { crypt_info = new { umid = $"other player {server.Players.Ids.Count}" } });
+        var login = await Ask(socket, "reg_login", new() { ["crypt_info"] = new JsonObject { ["umid"] = $"other player {server.Players.Ids.Count}" } });
         server.Players.Grant((string)login["uid"]!, Currency.Cents, card.reward * 100L);
-        await Ask(socket, "redeem_spec_coin", new { amount = card.reward, redeem_email = "other@example.com", type = "PP" });
+        await Ask(socket, "redeem_spec_coin", new() { ["amount"] = card.reward, ["redeem_email"] = "other@example.com", ["type"] = "PP" });
         await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
     }
 
     /// <summary>Sends a request in plain text and answers the data of its reply, once all that the request brought has come.</summary>
-    static async Task<JsonNode> Ask(WebSocket socket, string name, object data)
+    static async Task<JsonNode> Ask(WebSocket socket, string name, JsonObject data)
     {
         await Send(socket, name, data);
         await Send(socket, "heartbeat", null);
@@ -109,6 +109,7 @@ public static class CashOutSteps
         }
     }
 
-    static Task Send(WebSocket socket, string name, object? data) => socket.SendAsync(
-        JsonSerializer.SerializeToUtf8Bytes(new { type = "C2S_" + name, data }), WebSocketMessageType.Text, true, default);
+    // Built as a tree: the serializer's reflection would keep the types of this load context in memory.
+    static Task Send(WebSocket socket, string name, JsonObject? data) => socket.SendAsync(
+        Encoding.UTF8.GetBytes(new JsonObject { ["type"] = "C2S_" + name, ["data"] = data }.ToJsonString()), WebSocketMessageType.Text, true, default);
 }

@@ -38,7 +38,7 @@ sealed class SoakLeaver
         (this.game, this.random, notePath) = (game, random, Path.Combine(folder, NoteName));
         if (File.Exists(notePath))
         {
-            left = JsonSerializer.Deserialize<Standing>(File.ReadAllText(notePath));
+            left = JsonSerializer.Deserialize(File.ReadAllText(notePath), DevJson.Default.Standing);
             awaySinceLeaving = true;
             File.Delete(notePath);
         }
@@ -94,7 +94,7 @@ sealed class SoakLeaver
                     FromMenu(menu => menu.btn_restart);
                     break;
                 default:
-                    File.WriteAllText(notePath, JsonSerializer.Serialize(before));
+                    File.WriteAllText(notePath, JsonSerializer.Serialize(before, DevJson.Default.Standing));
                     Closes = true;
                     break;
             }
@@ -156,5 +156,5 @@ sealed class SoakLeaver
 
     /// <param name="SavedBoard">The board of the player record.</param>
     /// <param name="CoinsPaid">The gold coins that the server has booked in all.</param>
-    sealed record Standing(string SavedBoard, int[] Props, int CoinsPaid);
+    internal sealed record Standing(string SavedBoard, int[] Props, int CoinsPaid);
 }

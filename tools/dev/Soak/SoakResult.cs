@@ -9,10 +9,14 @@ sealed record SoakResult(double GameMinutes, string? Failure, Dictionary<string,
 {
     public const string Prefix = "soak-result ";
 
-    public string Serialize() => Prefix + JsonSerializer.Serialize(this);
+    public string Serialize() => Prefix + ToJson();
 
-    public static SoakResult? Deserialize(string? line) =>
-        line is null ? null : JsonSerializer.Deserialize<SoakResult>(line[Prefix.Length..]);
+    public static SoakResult? Deserialize(string? line) => line is null ? null : FromJson(line[Prefix.Length..]);
+
+    /// <summary>As one start hands its result out of its load context.</summary>
+    public string ToJson() => JsonSerializer.Serialize(this, DevJson.Default.SoakResult);
+
+    public static SoakResult FromJson(string json) => JsonSerializer.Deserialize(json, DevJson.Default.SoakResult)!;
 
     public string Describe(int seed, double minutes)
     {

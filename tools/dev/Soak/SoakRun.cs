@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Tallyon.Server;
 
@@ -38,13 +37,14 @@ static class SoakRun
 
                 int startSeed = seed * 1000 + start;
                 string folder = device.Path;
+                var ended = Isolation.WatchEnds();
                 string json = Isolation.Run(() => SoakStart.Play(startSeed, player, server, clock, folder, span));
-                var result = JsonSerializer.Deserialize<SoakResult>(json)!;
+                var result = SoakResult.FromJson(json);
                 played += result.GameMinutes;
                 foreach (var (name, value) in result.Figures)
                     figures[name] = Totals.Contains(name) ? figures.GetValueOrDefault(name) + value : value;
-                if (result.Failure is not null)
-                    return new SoakResult(played, $"start {start}: {result.Failure}", figures);
+                if ((result.Failure ?? Lingers(ended)) is { } failure)
+                    return new SoakResult(played, $"start {start}: {failure}", figures);
             }
 
             return new SoakResult(played, Audit(server), figures);
@@ -57,6 +57,17 @@ static class SoakRun
 
     /// <summary>Figures that add up over the starts of a run; the others are the last start's.</summary>
     static readonly HashSet<string> Totals = ["starts", "games", "chests", "long chains", "refusals earned", "errors after faults", "reward popups", "purchases", "errands", "answers spoiled", "leaves"];
+
+    /// <summary>
+    /// A program that has closed leaves nothing behind. Each start that stayed in memory would keep its sockets, timers and
+    /// all its objects, until the process ran short of memory and every connection stalled.
+    /// </summary>
+    static string? Lingers(Isolation.EndedRuns ended) => ended.StillInMemory(ClosingPatience) > 0
+        ? $"the closed program stays in memory, held by something outside it, {ClosingPatience.TotalSeconds} s after it closed"
+        : null;
+
+    /// <summary>Real time for the work that a closed program leaves finishing, such as a socket's close, to end.</summary>
+    static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>Every balance must be the sum of its ledger.</summary>
     static string? Audit(LocalServer server)

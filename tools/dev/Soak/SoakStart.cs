@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Quarn;
 using Tallyon.Headless;
@@ -69,8 +68,7 @@ static class SoakStart
         }
 
         failure ??= watch.Failure();
-        var result = new SoakResult(played, failure, figures);
-        return JsonSerializer.Serialize(result);
+        return new SoakResult(played, failure, figures).ToJson();
     }
 
     /// <summary>Game time that the frames since then stood for, leaving out the jumps of the clock between them.</summary>
