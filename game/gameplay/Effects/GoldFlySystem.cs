@@ -28,6 +28,9 @@ public sealed class GoldFlySystem : GamePlaySystem
         Record.BatchSent += OnBatchSent;
     }
 
+    /// <summary>Coins that have left their blocks and are not booked yet: off the saved board, and still to be paid.</summary>
+    public int OwedCoinCount => mOwedCoins.Count;
+
     public static bool IsNextBlockHasGold() =>
         Record.TodayFlyGoldReward < GetFlyGoldDailyLimit() && Rng.Value > AppCommonVOStatic.SpawnFlyGoldPercent;
 

@@ -9,7 +9,8 @@ namespace Tallyon.Dev;
 /// <summary>
 /// Now and then leaves the board in the middle of a chain or a prop's strike: through the menu's exit or Restart, or by
 /// closing the program. When the game continues, it fails the run if the board from before the chain came back although
-/// the chain had paid a coin or spent a prop.
+/// the chain had paid a coin or spent a prop. Coins of earlier chains that were still on their way to the counter are
+/// booked at any time, and a smashed block may come back as it was: neither is the chain's.
 /// </summary>
 sealed class SoakLeaver
 {
@@ -32,6 +33,9 @@ sealed class SoakLeaver
 
     /// <summary>The chain under way is a strike of this player's own, which it means to leave.</summary>
     bool isStriking;
+
+    /// <summary>The strike under way is a hammer's whose played-out board may be the one from before it.</summary>
+    bool strikeMayComeBack;
 
     public SoakLeaver(GameDriver game, Random random, string folder)
     {
@@ -80,6 +84,8 @@ sealed class SoakLeaver
         if (game.World.Phase != GamePhase.Chain || random.Next(isStriking ? 2 : OneTurnIn) != 0)
             return false;
 
+        // Only of its own strikes does the player know where the hammer fell.
+        before = before with { HammerMayComeBack = !isStriking || strikeMayComeBack };
         (atRest, isStriking) = (null, false);
         Leaves++;
         try
@@ -87,8 +93,8 @@ sealed class SoakLeaver
             switch (random.Next(3))
             {
                 case 0:
-                    (left, awaySinceLeaving) = (before, false);
-                    FromMenu(menu => menu.btn_exit);
+                    if (FromMenu(menu => menu.btn_exit))
+                        (left, awaySinceLeaving) = (before, false);
                     break;
                 case 1:
                     FromMenu(menu => menu.btn_restart);
@@ -117,20 +123,39 @@ sealed class SoakLeaver
             return false;
         }
 
+        var target = blocks[random.Next(blocks.Count)];
+        strikeMayComeBack = type == PropType.Hammer && ComesBackWhenSmashed(game.World.board, target);
         game.TapProp(type);
-        game.TapBlock(blocks[random.Next(blocks.Count)].cell);
+        game.TapBlock(target.cell);
         isStriking = true;
         return true;
     }
 
-    void FromMenu(Func<UI.G006_gameSetting.com_gameSetting, Button> choice)
+    /// <summary>
+    /// The blocks above a smashed one fall by one cell and a new block drops in at the top, so the board may come back as
+    /// it was when every block from it up to the top of its column is like it.
+    /// </summary>
+    static bool ComesBackWhenSmashed(BoardEntity board, BlockEntity target)
+    {
+        for (var cell = target.cell with { y = target.cell.y + 1 }; board.GetBlock(cell) is { } above; cell = cell with { y = cell.y + 1 })
+        {
+            if (above.number != target.number || above.blockType != target.blockType)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the player has left through the menu.</summary>
+    bool FromMenu(Func<UI.G006_gameSetting.com_gameSetting, Button> choice)
     {
         if (Stage.Find("btn_menu") is not { } menuButton || !game.IsUncovered(menuButton))
-            return;
+            return false;
 
         game.Tap(menuButton);
         game.Tap(choice(game.UntilOpen<GameMenuUI>().ui));
         game.Answer("YES");
+        return true;
     }
 
     string? Judge(Standing before)
@@ -139,11 +164,14 @@ sealed class SoakLeaver
         if (now.SavedBoard != before.SavedBoard)
             return null;
 
-        if (now.CoinsPaid > before.CoinsPaid)
-            return $"a coin is both on the continued board and paid: {now.CoinsPaid - before.CoinsPaid} paid, and the board is {now.SavedBoard}";
-        if (now.Props.Zip(before.Props).Any(pair => pair.First < pair.Second))
-            return $"a prop is both spent and undone: [{string.Join(", ", before.Props)}] became [{string.Join(", ", now.Props)}] on {now.SavedBoard}";
-        return null;
+        int paid = now.CoinsPaid - before.CoinsPaid - before.CoinsOwed;
+        if (paid > 0)
+            return $"a coin is both on the continued board and paid: {paid} paid, and the board is {now.SavedBoard}";
+
+        var spent = Enum.GetValues<PropType>().Where(type => now.Props[(int)type] < before.Props[(int)type]).ToList();
+        if (spent is [] || (spent is [PropType.Hammer] && before.HammerMayComeBack))
+            return null;
+        return $"a prop is both spent and undone: [{string.Join(", ", before.Props)}] became [{string.Join(", ", now.Props)}] on {now.SavedBoard}";
     }
 
     Standing Take()
@@ -151,10 +179,14 @@ sealed class SoakLeaver
         var props = ModuleMgr.Instance.GetModel<PropModel>();
         var saved = PreferencesMgr.Instance.LastGameBoardInfo.Select(info => $"{info.cell.x},{info.cell.y}:{info.number}{info.type}");
         int coins = game.Server.Players.LedgerOf(game.PlayerId, Currency.Credits).Count(line => line.Source == "Gold block");
-        return new Standing(string.Join(' ', saved), [.. Enum.GetValues<PropType>().Select(props.GetPropCount)], coins);
+        int[] counts = [.. Enum.GetValues<PropType>().Select(props.GetPropCount)];
+        return new Standing(string.Join(' ', saved), counts, coins, game.World.goldFlySys.OwedCoinCount);
     }
 
     /// <param name="SavedBoard">The board of the player record.</param>
+    /// <param name="Props">The counts of the props, in the order of their types.</param>
     /// <param name="CoinsPaid">The gold coins that the server has booked in all.</param>
-    internal sealed record Standing(string SavedBoard, int[] Props, int CoinsPaid);
+    /// <param name="CoinsOwed">The coins that earlier chains took off the saved board and the server has yet to book.</param>
+    /// <param name="HammerMayComeBack">A hammer spent in the chain may have left the board as it was.</param>
+    internal sealed record Standing(string SavedBoard, int[] Props, int CoinsPaid, int CoinsOwed, bool HammerMayComeBack = true);
 }
