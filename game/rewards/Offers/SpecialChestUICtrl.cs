@@ -60,7 +60,7 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
         listeners.Add(uiCtrlDispatcher, UICtrlMsg.SpecialChestUI_UnBind, _ => Bind(null));
         listeners.Add(ctrlDispatcher, CtrlMsg.Game_Start, OnGameStart);
         listeners.Add(ctrlDispatcher, CtrlMsg.Info_Updated, _ => TakeLoginCounters());
-        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => GiveUpClaim());
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => OnConnectionLost());
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, _ => GiveUpClaim());
     }
 
@@ -96,6 +96,21 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
             model.Take(info.basic);
     }
 
+    // A claim whose answer came before the connection went is still presented: the server has booked it.
+    void OnConnectionLost()
+    {
+        bool answered = claiming switch
+        {
+            Claim.FreeChest => AnswersInHand.Any<S2C_free_chest>(),
+            Claim.VideoChest => AnswersInHand.Any<S2C_reward>(IsVideoChests),
+            _ => false,
+        };
+        if (!answered)
+            GiveUpClaim();
+    }
+
+    static bool IsVideoChests(S2C_reward reply) => reply.data?.name is null or VideoChestName;
+
     /// <summary>The title bar holds still from here, so that the credits arrive with their flight and not before it.</summary>
     void StartClaim(Claim chest) => (claiming, lastCredit) = (chest, MMGlobal.StartAniCredit());
 
@@ -126,7 +141,7 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
 
     void OnVideoChest(S2C_reward reply)
     {
-        if (claiming != Claim.VideoChest || reply.data?.name is { } name && name != VideoChestName)
+        if (claiming != Claim.VideoChest || !IsVideoChests(reply))
             return;
 
         if (!reply.Succeeded(out var data) || data.credits is not [var credits, ..])

@@ -16,10 +16,10 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     public RedeemUIRealize? giftOnUi => ui as RedeemUIRealize;
 
-    // The open page's requests that wait for their answers, which come in the order asked. The engine-native redeem page
-    // asks the same, so an answer that this page has not asked for is that page's and is left to it.
-    bool awaitsCountries;
-    int giftListsAwaited;
+    // The open page's requests that wait for their answers. The engine-native redeem page asks the same, so an answer that
+    // this page has not asked for is that page's and is left to it.
+    readonly AwaitedAnswers<S2C_gift_country> countries = new();
+    readonly AwaitedAnswers<S2C_gift_list> giftLists = new();
 
     public GiftOffRedeemUI? giftOffUi => ui as GiftOffRedeemUI;
 
@@ -42,19 +42,14 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
         ForgetRequests();
     }
 
-    public void RequestCountries()
-    {
-        if (new C2S_gift_country { data = new() }.Send())
-            awaitsCountries = true;
-    }
+    public void RequestCountries() => countries.Asked(new C2S_gift_country { data = new() }.Send());
 
     /// <summary>Only the answer to the latest request is taken, so the tiles are always those of the country last chosen.</summary>
     public void OnPostGiftList(string? country)
     {
         mRedeemModel.GiftCountry = country;
         giftOnUi?.SelectCountry(country);
-        if (new C2S_gift_list { data = new() { country = country } }.Send())
-            giftListsAwaited++;
+        giftLists.Asked(new C2S_gift_list { data = new() { country = country } }.Send());
     }
 
     protected override BaseUI CreateView() => giftOn ? new RedeemUIRealize(this) : new GiftOffRedeemUI(this);
@@ -63,7 +58,8 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
     {
         base.AddListener();
         listeners.Add(ctrlDispatcher, CtrlMsg.BackToMain, OnBackToMain);
-        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => ForgetRequests());
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => OnConnectionLost());
+        listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, OnRelogin);
     }
 
     protected override void AddServerListener()
@@ -72,7 +68,30 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
         listeners.AddServer<S2C_gift_list>(OnGiftList);
     }
 
-    void ForgetRequests() => (awaitsCountries, giftListsAwaited) = (false, 0);
+    void ForgetRequests()
+    {
+        countries.Forget();
+        giftLists.Forget();
+    }
+
+    void OnConnectionLost()
+    {
+        countries.ConnectionLost();
+        giftLists.ConnectionLost();
+    }
+
+    // What the open page had asked for and lost with the connection, it asks again.
+    void OnRelogin(object? args)
+    {
+        bool countriesLost = countries.AskAgain(), giftListLost = giftLists.AskAgain();
+        if (giftOnUi is null)
+            return;
+
+        if (countriesLost)
+            RequestCountries();
+        if (giftListLost)
+            OnPostGiftList(mRedeemModel.GiftCountry);
+    }
 
     void OnBackToMain(object? args)
     {
@@ -86,10 +105,9 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
     // The page waits for these two answers to show its tiles: an error is told, and the next opening asks again.
     void OnCountries(S2C_gift_country reply)
     {
-        if (!awaitsCountries || giftOnUi is null)
+        if (giftOnUi is null || !countries.Take())
             return;
 
-        awaitsCountries = false;
         if (reply.Failed())
             MMGlobal.ShowToast(reply.err!);
         if (reply.data is not { } offered)
@@ -103,7 +121,7 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     void OnGiftList(S2C_gift_list reply)
     {
-        if (giftOnUi is null || giftListsAwaited == 0 || --giftListsAwaited > 0)
+        if (giftOnUi is null || !giftLists.Take())
             return;
 
         if (reply.Failed())

@@ -51,7 +51,12 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
         listeners.Add(ctrlDispatcher, CtrlMsg.Game_Start, _ => OnGameStart());
         listeners.Add(ctrlDispatcher, CtrlMsg.EnterSpinGame, OpenUI);
         listeners.Add(ctrlDispatcher, CtrlMsg.BackToMain, OnBackToMain);
-        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => StopAsking());
+        // A spin whose answer came before the connection went still turns: the server has booked it.
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ =>
+        {
+            if (!AnswersInHand.Any<S2C_lucky_spin>())
+                StopAsking();
+        });
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, OnRelogin);
     }
 

@@ -60,7 +60,11 @@ static class SoakStart
             (figures["credits"], figures["gift card"]) = (game.Balances.Credits, (double)game.Balances.GiftCard);
             failure ??= watch.Failure(game);
             if (failure is not null)
+            {
+                // The lines of the step that failed are read too, so that the log ends where the run failed.
+                watch.Failure(game);
                 failure += $"\nThe log before it:\n{watch.RecentLog}";
+            }
         }
         catch (Exception exception)
         {

@@ -6,26 +6,27 @@ namespace ProjectApp;
 /// <summary>Gift-card requests for the engine-native pages, answered as page events.</summary>
 public sealed class MmRedeemCtrl : BaseCtrl
 {
-    // The redeem page's requests that wait for their answers, which come in the order asked. The UI-package redeem page
-    // asks the same, so an answer that this page has not asked for is that page's and is left to it.
-    bool awaitsCountries;
-    int giftListsAwaited;
+    // The redeem page's requests that wait for their answers. The UI-package redeem page asks the same, so an answer that
+    // this page has not asked for is that page's and is left to it.
+    readonly AwaitedAnswers<S2C_gift_country> countries = new();
+    readonly AwaitedAnswers<S2C_gift_list> giftLists = new();
+    string lastCountry = "";
 
-    public void FetchCountryList()
-    {
-        if (new C2S_gift_country { data = new() }.Send())
-            awaitsCountries = true;
-    }
+    public void FetchCountryList() => countries.Asked(new C2S_gift_country { data = new() }.Send());
 
     /// <summary>Only the answer to the latest request is shown, so the list is always that of the country last chosen.</summary>
     public void FetchGiftList(string countryCode)
     {
-        if (new C2S_gift_list { data = new() { country = countryCode } }.Send())
-            giftListsAwaited++;
+        lastCountry = countryCode;
+        giftLists.Asked(new C2S_gift_list { data = new() { country = countryCode } }.Send());
     }
 
     /// <summary>The page has closed: what it asked for is no longer awaited.</summary>
-    public void ForgetRequests() => (awaitsCountries, giftListsAwaited) = (false, 0);
+    public void ForgetRequests()
+    {
+        countries.Forget();
+        giftLists.Forget();
+    }
 
     /// <summary>False only when the credits are known to fall short; otherwise the server decides.</summary>
     public bool RedeemBeforeCheck(Gifts? gift) => !(MmGlobalCtrl.instance.basic?.credit < gift?.credit);
@@ -42,8 +43,11 @@ public sealed class MmRedeemCtrl : BaseCtrl
         Resources.Store.Redirect(CustomMultiConfig.GIFT_CARD_URL, "UI/MM502_redeem/card_");
     }
 
-    protected override void AddListener() =>
-        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => ForgetRequests());
+    protected override void AddListener()
+    {
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => OnConnectionLost());
+        listeners.Add(CtrlDispatcher.Instance, CtrlMsg.Login_ReloginSucceed, OnRelogin);
+    }
 
     protected override void AddServerListener()
     {
@@ -52,13 +56,27 @@ public sealed class MmRedeemCtrl : BaseCtrl
         listeners.AddServer<S2C_redeem>(reply => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_RedeemResult, !reply.Failed()));
     }
 
+    void OnConnectionLost()
+    {
+        countries.ConnectionLost();
+        giftLists.ConnectionLost();
+    }
+
+    // What the open page had asked for and lost with the connection, it asks again.
+    void OnRelogin(object? args)
+    {
+        if (countries.AskAgain())
+            FetchCountryList();
+        if (giftLists.AskAgain())
+            FetchGiftList(lastCountry);
+    }
+
     // An error is told, and the page can ask again: the countries when it is opened anew, a list when a country is chosen.
     void OnCountries(S2C_gift_country reply)
     {
-        if (!awaitsCountries)
+        if (!countries.Take())
             return;
 
-        awaitsCountries = false;
         if (reply.Failed())
             MMGlobal.ShowToast(reply.err!);
         else if (reply.data?.countries?.OfType<string>().ToList() is [_, ..] countries)
@@ -67,7 +85,7 @@ public sealed class MmRedeemCtrl : BaseCtrl
 
     void OnGiftList(S2C_gift_list reply)
     {
-        if (giftListsAwaited == 0 || --giftListsAwaited > 0)
+        if (!giftLists.Take())
             return;
 
         if (reply.Failed())

@@ -1,0 +1,113 @@
+using Lumo;
+using Mm.Scripts.UI.Common;
+using Mm.Scripts.UI.Invite;
+using ProjectApp.Protocol;
+
+namespace Tallyon.Game.Tests;
+
+/// <summary>
+/// The server answers a tap, and the connection goes before a frame has let the game read the answer, as when the server
+/// stops right after answering or the phone drops its network. The answer has come: the game takes it as it would have,
+/// and a page that lost a request with the connection asks again once it is logged in anew.
+/// </summary>
+public sealed class AnswerInHandTests
+{
+    public enum Ask { FreeChest, Spin, RedeemCountries }
+
+    /// <summary>Taps, and ends the connection once the server has answered and before any frame reads what it sent.</summary>
+    static void TapAndLoseTheConnection(GameDriver game, Func<Vector2?> button)
+    {
+        game.Until(() => button() is not null, what: "a button to tap");
+        long sent = game.Server.Traffic.Sent;
+        game.Tap(button()!.Value);
+        game.UntilRealWithoutFrames(() => game.Server.Traffic.Sent > sent);
+        // The answer may come with counters, which the server sends at once after it.
+        System.Threading.Thread.Sleep(200);
+        game.StopServer();
+    }
+
+    static Vector2? Uncovered(GameDriver game, string path) => Stage.FindAll(path).LastOrDefault(game.IsUncovered)?.ScreenCenter;
+
+    static void Make(GameDriver game, Ask ask)
+    {
+        switch (ask)
+        {
+            case Ask.FreeChest:
+                game.OpenOffers();
+                TapAndLoseTheConnection(game, () => Uncovered(game, "com_specialChest/btn_freeChest"));
+                break;
+            case Ask.Spin:
+                game.OpenWheel();
+                TapAndLoseTheConnection(game, () => Uncovered(game, "com_spinPanel/btn_spin"));
+                break;
+            default:
+                TapAndLoseTheConnection(game, () => Uncovered(game, "btn_shop"));
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData(Ask.FreeChest)]
+    [InlineData(Ask.Spin)]
+    public void A_claim_answered_as_the_connection_goes_is_presented(Ask ask) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        Make(game, ask);
+
+        game.UntilOpen<CommonCongratulationUI>();
+        game.ResumeServer();
+        game.UntilLoggedIn();
+        game.CollectPopup();
+        game.AssertCreditsEverywhere(game.Balances.Credits);
+    });
+
+    [Theory]
+    [InlineData(Ask.FreeChest)]
+    [InlineData(Ask.Spin)]
+    [InlineData(Ask.RedeemCountries)]
+    public void A_refusal_that_came_as_the_connection_went_is_told(Ask ask) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        using var spoiler = new AnswerSpoiler(game, answer => answer is S2C_free_chest or S2C_lucky_spin or S2C_gift_country);
+        Make(game, ask);
+
+        game.Until(() => spoiler.SpoiledCount == 1 && spoiler.Untold is [], what: "the refusal to be told");
+    });
+
+    [Fact]
+    public void The_redeem_page_asks_again_for_what_it_lost_with_the_connection() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        // The countries come in hand; the page's request for its cards then finds no connection.
+        Make(game, Ask.RedeemCountries);
+        game.UntilOpen<RedeemUI>();
+        game.Step(5);
+        Assert.Empty(game.Tiles);
+
+        game.ResumeServer();
+        game.UntilLoggedIn();
+        game.Until(() => game.Tiles is not [], what: "the cards, asked for again");
+    });
+
+    [Fact]
+    public void The_engine_native_redeem_page_takes_the_cards_that_came_as_the_connection_went() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start(new() { Operation = terms => terms with { Country = "GB" } });
+        PreferencesMgr.Instance.HasRateUs = true;
+        game.Tap(game.OpenNative<InvitePrefab>(MmPrefabPathConst.MmPrefabInviteInvitePrefab).redeemBtn);
+        var page = game.UntilNative<RedeemPrefab>();
+        game.Until(() => ShownCards(game) is not [], what: "the first country's cards");
+
+        game.Tap(page.countryBtn);
+        TapAndLoseTheConnection(game, () =>
+            game.NativeAll<NationListItemPrefab>().SingleOrDefault(row => row.Owner.ActiveInScene && row.codeText.Text == "GB") is { } row
+                ? GameDriver.ScreenPointOf(row.itemBtn)
+                : null);
+        game.Until(() => ShownCards(game) is ["£5", ..], what: "the cards of the country chosen");
+        game.ResumeServer();
+        game.UntilLoggedIn();
+    });
+
+    static List<string> ShownCards(GameDriver game) =>
+        [.. game.NativeAll<GiftItemPrefab>().Where(row => row.Owner.ActiveInScene).Select(row => row.face.amountText.Text)];
+}
