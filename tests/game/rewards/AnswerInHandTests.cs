@@ -2,6 +2,7 @@ using Lumo;
 using Mm.Scripts.UI.Common;
 using Mm.Scripts.UI.Invite;
 using ProjectApp.Protocol;
+using Velkor;
 
 namespace Tallyon.Game.Tests;
 
@@ -14,15 +15,31 @@ public sealed class AnswerInHandTests
 {
     public enum Ask { FreeChest, Spin, RedeemCountries }
 
-    /// <summary>Taps, and ends the connection once the server has answered and before any frame reads what it sent.</summary>
-    static void TapAndLoseTheConnection(GameDriver game, Func<Vector2?> button)
+    /// <summary>
+    /// Taps, and ends the connection as the answer comes and before any frame reads it, however quickly the server
+    /// answers: a frame that read it could send what follows from it while the server is still there.
+    /// </summary>
+    static void TapAndLoseTheConnection<TAnswer>(GameDriver game, Func<Vector2?> button) where TAnswer : BaseS2CJsonProto
     {
+        bool stopped = false;
+        void StopOnAnswer(BaseS2CJsonProto answer)
+        {
+            if (answer is TAnswer && !stopped)
+                stopped = game.Server.StopAsync().Wait(TimeSpan.FromSeconds(10));
+        }
+
         game.Until(() => button() is not null, what: "a button to tap");
-        long sent = game.Server.Traffic.Sent;
-        game.Tap(button()!.Value);
-        game.UntilRealWithoutFrames(() => game.Server.Traffic.Sent > sent);
-        // The answer may come with counters, which the server sends at once after it.
-        System.Threading.Thread.Sleep(200);
+        WSNetDispatcher.Instance.Queuing += StopOnAnswer;
+        try
+        {
+            game.Tap(button()!.Value);
+            game.UntilRealWithoutFrames(() => stopped);
+        }
+        finally
+        {
+            WSNetDispatcher.Instance.Queuing -= StopOnAnswer;
+        }
+
         game.StopServer();
     }
 
@@ -34,14 +51,14 @@ public sealed class AnswerInHandTests
         {
             case Ask.FreeChest:
                 game.OpenOffers();
-                TapAndLoseTheConnection(game, () => Uncovered(game, "com_specialChest/btn_freeChest"));
+                TapAndLoseTheConnection<S2C_free_chest>(game, () => Uncovered(game, "com_specialChest/btn_freeChest"));
                 break;
             case Ask.Spin:
                 game.OpenWheel();
-                TapAndLoseTheConnection(game, () => Uncovered(game, "com_spinPanel/btn_spin"));
+                TapAndLoseTheConnection<S2C_lucky_spin>(game, () => Uncovered(game, "com_spinPanel/btn_spin"));
                 break;
             default:
-                TapAndLoseTheConnection(game, () => Uncovered(game, "btn_shop"));
+                TapAndLoseTheConnection<S2C_gift_country>(game, () => Uncovered(game, "btn_shop"));
                 break;
         }
     }
@@ -99,7 +116,7 @@ public sealed class AnswerInHandTests
         game.Until(() => ShownCards(game) is not [], what: "the first country's cards");
 
         game.Tap(page.countryBtn);
-        TapAndLoseTheConnection(game, () =>
+        TapAndLoseTheConnection<S2C_gift_list>(game, () =>
             game.NativeAll<NationListItemPrefab>().SingleOrDefault(row => row.Owner.ActiveInScene && row.codeText.Text == "GB") is { } row
                 ? GameDriver.ScreenPointOf(row.itemBtn)
                 : null);
