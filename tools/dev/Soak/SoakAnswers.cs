@@ -16,8 +16,11 @@ namespace Tallyon.Dev;
 /// </remarks>
 sealed class SoakAnswers : IDisposable
 {
-    /// <summary>Game seconds in which the player must see the error.</summary>
-    const double TellingSeconds = 5;
+    /// <summary>
+    /// Seconds of running game in which the player must see the error. Time in which no frame runs, or the game is paused
+    /// in the background, tells nobody anything and does not count.
+    /// </summary>
+    static readonly TimeSpan TellingTime = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// Answers after which the server also sends the counters, so that a spoiled one leaves the game and the server
@@ -42,6 +45,7 @@ sealed class SoakAnswers : IDisposable
             dispatcher.AddPriorityListener(list.Name, OnListRead);
         AppDispatcher.Instance.AddListener(AppMsg.WebSocketServer_Disconnect, OnConnectionLost);
         CtrlDispatcher.Instance.AddListener(CtrlMsg.Login_ReloginSucceed, OnRelogin);
+        game.Stepped += OnStepped;
     }
 
     public int SpoiledCount => spoiler.SpoiledCount;
@@ -54,6 +58,7 @@ sealed class SoakAnswers : IDisposable
             dispatcher.RemovePriorityListener(list.Name, OnListRead);
         AppDispatcher.Instance.RemoveListener(AppMsg.WebSocketServer_Disconnect, OnConnectionLost);
         CtrlDispatcher.Instance.RemoveListener(CtrlMsg.Login_ReloginSucceed, OnRelogin);
+        game.Stepped -= OnStepped;
     }
 
     public string? Failure()
@@ -61,7 +66,7 @@ sealed class SoakAnswers : IDisposable
         // The player has seen the error of every spoiled answer so far.
         if (spoiler.Untold is [])
             awaited.Clear();
-        return awaited.FirstOrDefault(answer => game.Clock.GetUtcNow() > answer.TellBy) is { } untold
+        return awaited.FirstOrDefault(answer => !answer.OnHold && answer.Waited > TellingTime) is { } untold
             ? $"an answer that came back as an error was never told, so its page waits: {untold.Answer.type}"
             : null;
     }
@@ -76,8 +81,16 @@ sealed class SoakAnswers : IDisposable
 
     bool Await(BaseS2CJsonProto answer)
     {
-        awaited.Add(new Awaited(answer) { TellBy = game.Clock.GetUtcNow().AddSeconds(TellingSeconds) });
+        awaited.Add(new Awaited(answer));
         return true;
+    }
+
+    void OnStepped()
+    {
+        if (game.Engine.IsPaused)
+            return;
+        foreach (var answer in awaited.Where(answer => !answer.OnHold))
+            answer.Waited += GameDriver.FrameLength;
     }
 
     /// <summary>A later answer to a list supersedes the earlier ones: the page asked again.</summary>
@@ -99,19 +112,23 @@ sealed class SoakAnswers : IDisposable
     {
         var queued = dispatcher.Queued.ToHashSet(ReferenceEqualityComparer.Instance);
         foreach (var list in awaited.Where(spoiled => IsList(spoiled.Answer) && queued.Contains(spoiled.Answer)))
-            list.TellBy = DateTimeOffset.MaxValue;
+            list.OnHold = true;
     }
 
     void OnRelogin(object? args)
     {
-        foreach (var lost in awaited.Where(spoiled => spoiled.TellBy == DateTimeOffset.MaxValue))
-            lost.TellBy = game.Clock.GetUtcNow().AddSeconds(TellingSeconds);
+        foreach (var lost in awaited.Where(spoiled => spoiled.OnHold))
+            (lost.OnHold, lost.Waited) = (false, TimeSpan.Zero);
     }
 
     sealed class Awaited(BaseS2CJsonProto answer)
     {
         public BaseS2CJsonProto Answer { get; } = answer;
 
-        public DateTimeOffset TellBy { get; set; }
+        /// <summary>The running game time since the answer came, or since the page asked again for a lost list.</summary>
+        public TimeSpan Waited { get; set; }
+
+        /// <summary>A lost list, awaited again once logged in anew.</summary>
+        public bool OnHold { get; set; }
     }
 }
