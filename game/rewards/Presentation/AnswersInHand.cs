@@ -16,11 +16,13 @@ public static class AnswersInHand
 /// <summary>
 /// A page's requests of one kind that wait for their answers, which come in the order asked; only the answer to the latest
 /// is taken. A request that could not be sent, or whose answer was not in hand when the connection went, is lost, and the
-/// page asks again once it is logged in anew.
+/// page asks again once it is logged in anew. Answers to what a closed page asked still come, and are nobody's: each answer
+/// must be handed to <see cref="Take"/>, whether the page is open or not.
 /// </summary>
 public sealed class AwaitedAnswers<TAnswer> where TAnswer : BaseS2CJsonProto
 {
     int awaited;
+    int forgotten;
     bool lost;
 
     public void Asked(bool sent)
@@ -32,15 +34,29 @@ public sealed class AwaitedAnswers<TAnswer> where TAnswer : BaseS2CJsonProto
     }
 
     /// <summary>Whether the answer that has come is the one to take: the answer to the latest request.</summary>
-    public bool Take() => awaited > 0 && --awaited == 0;
+    public bool Take()
+    {
+        if (forgotten > 0)
+        {
+            forgotten--;
+            return false;
+        }
 
-    /// <summary>The page has closed: nothing is awaited, nor asked again.</summary>
-    public void Forget() => (awaited, lost) = (0, false);
+        return awaited > 0 && --awaited == 0;
+    }
 
+    /// <summary>The page has closed: nothing is awaited, nor asked again, and the answers still to come are dropped.</summary>
+    public void Forget() => (forgotten, awaited, lost) = (forgotten + awaited, 0, false);
+
+    /// <summary>Only the answers in hand still come, the oldest first.</summary>
     public void ConnectionLost()
     {
-        if (awaited > AnswersInHand.Count<TAnswer>())
-            (awaited, lost) = (0, true);
+        int inHand = AnswersInHand.Count<TAnswer>();
+        if (forgotten + awaited <= inHand)
+            return;
+
+        lost |= awaited > 0;
+        (forgotten, awaited) = (Math.Min(forgotten, inHand), 0);
     }
 
     /// <summary>Logged in anew: whether a request was lost with the connection and is to be made again, once.</summary>

@@ -105,7 +105,7 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
     // The page waits for these two answers to show its tiles: an error is told, and the next opening asks again.
     void OnCountries(S2C_gift_country reply)
     {
-        if (giftOnUi is null || !countries.Take())
+        if (!countries.Take() || giftOnUi is null)
             return;
 
         if (reply.Failed())
@@ -121,7 +121,7 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     void OnGiftList(S2C_gift_list reply)
     {
-        if (giftOnUi is null || !giftLists.Take())
+        if (!giftLists.Take() || giftOnUi is null)
             return;
 
         if (reply.Failed())

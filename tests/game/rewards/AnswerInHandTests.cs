@@ -125,6 +125,25 @@ public sealed class AnswerInHandTests
         game.UntilLoggedIn();
     });
 
+    /// <summary>
+    /// A page that closes while it waits, and opens again and asks anew before the first answer has come, as on a slow
+    /// network: the first answer is the closed page's, and the new page takes its own, whatever the first one said.
+    /// </summary>
+    [Fact]
+    public void An_answer_to_a_closed_page_is_not_taken_for_the_page_opened_after_it()
+    {
+        var countries = new AwaitedAnswers<S2C_gift_country>();
+        countries.Asked(sent: true);
+        countries.Forget();
+        countries.Asked(sent: true);
+        Assert.Equal((false, true), (countries.Take(), countries.Take()));
+
+        countries.Asked(sent: true);
+        countries.Asked(sent: true);
+        countries.Forget();
+        Assert.Equal((false, false, false), (countries.Take(), countries.Take(), countries.Take()));
+    }
+
     static List<string> ShownCards(GameDriver game) =>
         [.. game.NativeAll<GiftItemPrefab>().Where(row => row.Owner.ActiveInScene).Select(row => row.face.amountText.Text)];
 }
