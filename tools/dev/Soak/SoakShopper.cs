@@ -6,23 +6,46 @@ namespace Tallyon.Dev;
 
 /// <summary>
 /// Buys props in the shop and in the prop window, through real taps, whenever the server's balance covers the price.
-/// A purchase that the balance covers must go through: the game may not say that the money is short.
+/// A purchase that the balance covers must go through: the game may not say that the money is short. Now and then it
+/// spends the balance down in the shop, so that a start which kept counting what it had spent would be caught short.
 /// </summary>
 sealed class SoakShopper(GameDriver game, Random random)
 {
     static readonly string[] NotEnough = ["Not enough money", "You got not enough money", "Not enough coins"];
 
+    /// <summary>The most purchases of one spending down.</summary>
+    const int MostInARow = 40;
+
     public int Purchases { get; private set; }
 
-    /// <summary>Now and then, in a start that follows another, one purchase.</summary>
-    public string? MaybeBuy() => PreferencesMgr.Instance.GameStartCount > 1 && random.Next(10) == 0 ? Buy() : null;
+    /// <summary>Now and then, in a start that follows another, one purchase, and sometimes as many as the balance covers.</summary>
+    public string? MaybeBuy()
+    {
+        if (PreferencesMgr.Instance.GameStartCount <= 1 || random.Next(10) != 0)
+            return null;
+        if (random.Next(4) != 0)
+            return Buy();
+
+        for (int bought = 0; bought < MostInARow; bought++)
+        {
+            int before = Purchases;
+            if (Buy() is { } fault)
+                return fault;
+            if (Purchases == before)
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>One purchase on the board or in the main menu, if nothing else is open. Answers the fault it found.</summary>
     public string? Buy()
     {
         if (game.BoardTakesTaps)
             return BuyInPropWindow();
-        return game.IsOpen<MainUI>() && GameDriver.FrontDialog() is null && game.Host.CardTitle is null ? BuyInShop() : null;
+        return (game.IsOpen<MainUI>() || game.IsOpen<GiftOffRedeemUI>()) && GameDriver.FrontDialog() is null && game.Host.CardTitle is null
+            ? BuyInShop()
+            : null;
     }
 
     string? BuyInPropWindow()
@@ -44,7 +67,7 @@ sealed class SoakShopper(GameDriver game, Random random)
         }
 
         int balance = game.Balances.Credits;
-        if (!game.BoardTakesTaps || balance < price)
+        if (!game.BoardTakesTaps || !Settled() || balance < price)
             return null;
 
         game.TapProp(PropType.Hammer);
@@ -58,13 +81,19 @@ sealed class SoakShopper(GameDriver game, Random random)
     string? BuyInShop()
     {
         var packs = PropRedeemVOModel.Instance.GetList();
-        if (CommonGlobal.Instance.GiftSwitch || packs.Where(pack => pack.Coins <= game.Balances.Credits).ToList() is not [_, ..] affordable
-            || Stage.Find("btn_shop") is not { } door || !game.IsUncovered(door))
+        if (CommonGlobal.Instance.GiftSwitch || !Settled()
+            || packs.Where(pack => pack.Coins <= game.Balances.Credits).ToList() is not [_, ..] affordable)
         {
             return null;
         }
 
-        game.Tap(door);
+        if (!game.IsOpen<GiftOffRedeemUI>())
+        {
+            if (Stage.Find("btn_shop") is not { } door || !game.IsUncovered(door))
+                return null;
+            game.Tap(door);
+        }
+
         for (int frames = 0; frames < 300 && game.Tiles is []; frames++)
             game.Step();
         if (game.Tiles is [])
@@ -74,6 +103,17 @@ sealed class SoakShopper(GameDriver game, Random random)
         int balance = game.Balances.Credits;
         game.Tap(game.Tiles[packs.IndexOf(pack)]);
         return Judge(pack.Coins, balance, "the shop");
+    }
+
+    /// <summary>
+    /// Waits until the server has booked every credit change that the game sent, which the game learns from its answers:
+    /// until then the game rightly counts a spending that the server's balance does not show yet.
+    /// </summary>
+    bool Settled()
+    {
+        for (int frames = 0; frames < 300 && game.Balances.Credits != PreferencesMgr.Instance.credit; frames++)
+            game.Step();
+        return game.Balances.Credits == PreferencesMgr.Instance.credit;
     }
 
     bool IsInterrupted() => GameDriver.FrontDialog() is not null || game.Host.CardTitle is not null || AppObjConst.GamePlayGo is not { Active: true };
