@@ -122,7 +122,7 @@ static class PageBench
         OpeningProbe? probe = null;
         HeadlessRun.Started = run =>
         {
-            probe = new OpeningProbe();
+            probe = new OpeningProbe(run as GameDriver);
             run.DrawTarget = probe.Target;
             run.Engine.AddOverlay(probe);
             run.Stepped += probe.Stepped;
@@ -162,10 +162,11 @@ static class PageBench
 
     /// <summary>
     /// Drawn last in each frame, it times each frame from the end of the step before, which leaves out the wait for the
-    /// server's answers, and keeps the slowest that first showed a page once the game had started. After each frame it
-    /// times a full-screen copy, so that both see the same load.
+    /// server's answers and for the local server to stop or start between frames, and keeps the slowest that first
+    /// showed a page once the game had started. After each frame it times a full-screen copy, so that both see the same
+    /// load.
     /// </summary>
-    sealed class OpeningProbe : Overlay, IDisposable
+    sealed class OpeningProbe(GameDriver? game) : Overlay, IDisposable
     {
         readonly SoftwareSurface screen = new(), copy = new();
         readonly HashSet<string> seen = [];
@@ -173,6 +174,7 @@ static class PageBench
         readonly List<long> copyTimes = [];
         readonly List<(string Page, long Time, long Compiled)> openings = [];
         long lastStepped, compiledBefore;
+        TimeSpan waitedBefore;
 
         /// <summary>The game's start builds the main menu in one frame, which the start's own figure covers.</summary>
         bool startedBeforeThisFrame;
@@ -201,10 +203,11 @@ static class PageBench
         {
             long now = Stopwatch.GetTimestamp();
             long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+            long waited = (Waited - waitedBefore).Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
             if (lastStepped != 0)
             {
                 foreach (string page in opened)
-                    openings.Add((page, now - lastStepped, compiled));
+                    openings.Add((page, now - lastStepped - waited, compiled));
             }
 
             opened.Clear();
@@ -217,7 +220,10 @@ static class PageBench
         {
             lastStepped = Stopwatch.GetTimestamp();
             compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+            waitedBefore = Waited;
         }
+
+        TimeSpan Waited => game?.WaitedOnServer ?? default;
 
         public void Dispose()
         {

@@ -40,6 +40,12 @@ public sealed partial class GameDriver : HeadlessRun
     /// <summary>The balances as the server holds them.</summary>
     public Balances Balances => Server.Players.BalancesOf(PlayerId);
 
+    /// <summary>
+    /// Real time spent so far between frames on stopping and starting the local server, less the game's own work
+    /// meanwhile. No player's game waits on that, so a timing of frames leaves it out.
+    /// </summary>
+    public TimeSpan WaitedOnServer { get; private set; }
+
     /// <summary>Launches the game and steps no frame.</summary>
     public static GameDriver Launch(GameSetup? setup = null)
     {
@@ -75,13 +81,27 @@ public sealed partial class GameDriver : HeadlessRun
     /// <summary>Takes the local server away, which ends the game's connection.</summary>
     public void StopServer()
     {
+        long started = Stopwatch.GetTimestamp();
+        TimeSpan gameWork = default;
         var stopping = Server.StopAsync();
         while (!stopping.IsCompleted || WSNetMgr.Instance.isConnected)
+        {
+            // The game hears of the lost connection meanwhile, and may open a page for it: that work is the game's own.
+            long working = Stopwatch.GetTimestamp();
             RunPostedWork();
+            gameWork += Stopwatch.GetElapsedTime(working);
+        }
+
         WriteOffMissingTraffic();
+        WaitedOnServer += Stopwatch.GetElapsedTime(started) - gameWork;
     }
 
-    public void ResumeServer() => Server.ResumeAsync().Wait();
+    public void ResumeServer()
+    {
+        long started = Stopwatch.GetTimestamp();
+        Server.ResumeAsync().Wait();
+        WaitedOnServer += Stopwatch.GetElapsedTime(started);
+    }
 
     /// <summary>Runs what other clients of the server do meanwhile. The game is not kept waiting for their traffic.</summary>
     public void BesideTheGame(Func<Task> otherClients)
