@@ -66,8 +66,10 @@ sealed class SoakShopper(GameDriver game, Random random)
                 game.Step();
         }
 
+        if (!game.BoardTakesTaps || !Settled())
+            return null;
         int balance = game.Balances.Credits;
-        if (!game.BoardTakesTaps || !Settled() || balance < price)
+        if (balance < price)
             return null;
 
         game.TapProp(PropType.Hammer);
@@ -81,11 +83,8 @@ sealed class SoakShopper(GameDriver game, Random random)
     string? BuyInShop()
     {
         var packs = PropRedeemVOModel.Instance.GetList();
-        if (CommonGlobal.Instance.GiftSwitch || !Settled()
-            || packs.Where(pack => pack.Coins <= game.Balances.Credits).ToList() is not [_, ..] affordable)
-        {
+        if (CommonGlobal.Instance.GiftSwitch || !packs.Any(pack => pack.Coins <= game.Balances.Credits))
             return null;
-        }
 
         if (!game.IsOpen<GiftOffRedeemUI>())
         {
@@ -96,11 +95,14 @@ sealed class SoakShopper(GameDriver game, Random random)
 
         for (int frames = 0; frames < 300 && game.Tiles is []; frames++)
             game.Step();
-        if (game.Tiles is [])
+        if (game.Tiles is [] || !Settled())
+            return null;
+
+        int balance = game.Balances.Credits;
+        if (packs.Where(pack => pack.Coins <= balance).ToList() is not [_, ..] affordable)
             return null;
 
         var pack = affordable[random.Next(affordable.Count)];
-        int balance = game.Balances.Credits;
         game.Tap(game.Tiles[packs.IndexOf(pack)]);
         return Judge(pack.Coins, balance, "the shop");
     }
