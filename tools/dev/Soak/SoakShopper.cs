@@ -66,7 +66,7 @@ sealed class SoakShopper(GameDriver game, Random random)
                 game.Step();
         }
 
-        if (!game.BoardTakesTaps || !Settled())
+        if (!NoRefusalInView() || !game.BoardTakesTaps || !Settled())
             return null;
         int balance = game.Balances.Credits;
         if (balance < price)
@@ -95,7 +95,7 @@ sealed class SoakShopper(GameDriver game, Random random)
 
         for (int frames = 0; frames < 300 && game.Tiles is []; frames++)
             game.Step();
-        if (game.Tiles is [] || !Settled())
+        if (game.Tiles is [] || !NoRefusalInView() || !Settled())
             return null;
 
         int balance = game.Balances.Credits;
@@ -119,6 +119,17 @@ sealed class SoakShopper(GameDriver game, Random random)
     }
 
     bool IsInterrupted() => GameDriver.FrontDialog() is not null || game.Host.CardTitle is not null || AppObjConst.GamePlayGo is not { Active: true };
+
+    /// <summary>
+    /// Waits for an earlier "not enough" toast to go, such as one that a tap on a gift card that the player cannot afford
+    /// left: only a toast that comes after the purchase's tap is its answer.
+    /// </summary>
+    bool NoRefusalInView()
+    {
+        for (int frames = 0; frames < 300 && NotEnough.Contains(game.Host.ToastText); frames++)
+            game.Step();
+        return !NotEnough.Contains(game.Host.ToastText);
+    }
 
     string? Judge(int price, int balance, string where)
     {
