@@ -31,6 +31,7 @@ public sealed class LeftChainTests
         Tap,
         Hammer,
         Increase,
+        Decrease,
     }
 
     [Theory]
@@ -86,12 +87,13 @@ public sealed class LeftChainTests
         void AssertAgreement(GameDriver game, Move move, bool settled)
         {
             var record = PreferencesMgr.Instance;
-            int propsLeft = ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(move == Move.Hammer ? PropType.Hammer : PropType.Increase);
+            int propsLeft = ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(PropOf(move));
             var (spent, applied) = move switch
             {
                 Move.Tap => (CoinsPaid(game), game.BlockAt(0, 0).blockType == BlockType.Gold ? 0 : 1),
                 Move.Hammer => (1 - propsLeft, game.World.board.GetAllBlocks(block => block.number == Struck).Count == 0 ? 1 : 0),
-                _ => (1 - propsLeft, game.BlockAt(2, 0).number == 2 ? 0 : 1),
+                Move.Increase => (1 - propsLeft, game.BlockAt(2, 0).number == 2 ? 0 : 1),
+                _ => (1 - propsLeft, game.BlockAt(1, 0).number == 3 ? 0 : 1),
             };
 
             // A coin is on the board or paid, a prop in the count or applied; a closed game has played the chain out.
@@ -203,7 +205,7 @@ public sealed class LeftChainTests
         TheoryData<Leaving, Move, int> cases = [];
         foreach (var leaving in Enum.GetValues<Leaving>())
         {
-            foreach (var (move, frames) in new[] { (Move.Tap, 2), (Move.Tap, 40), (Move.Tap, 80), (Move.Tap, 120), (Move.Hammer, 20), (Move.Increase, 10) })
+            foreach (var (move, frames) in new[] { (Move.Tap, 2), (Move.Tap, 40), (Move.Tap, 80), (Move.Tap, 120), (Move.Hammer, 20), (Move.Increase, 10), (Move.Decrease, 1), (Move.Decrease, 4), (Move.Decrease, 20) })
                 cases.Add(leaving, move, frames);
         }
 
@@ -217,10 +219,17 @@ public sealed class LeftChainTests
         game.UntilBoardTakesTaps();
     }
 
+    static PropType PropOf(Move move) => move switch
+    {
+        Move.Hammer => PropType.Hammer,
+        Move.Decrease => PropType.Decrease,
+        _ => PropType.Increase,
+    };
+
     static void Play(GameDriver game, Move move)
     {
         if (move != Move.Tap)
-            game.TapProp(move == Move.Hammer ? PropType.Hammer : PropType.Increase);
-        game.TapBlock(move == Move.Hammer ? new Cell(2, 4) : new Cell(2, 0));
+            game.TapProp(PropOf(move));
+        game.TapBlock(move switch { Move.Hammer => new Cell(2, 4), Move.Decrease => new Cell(1, 0), _ => new Cell(2, 0) });
     }
 }

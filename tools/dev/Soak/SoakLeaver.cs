@@ -10,7 +10,8 @@ namespace Tallyon.Dev;
 /// Now and then leaves the board in the middle of a chain or a prop's strike: through the menu's exit or Restart, or by
 /// closing the program. When the game continues, it fails the run if the board from before the chain came back although
 /// the chain had paid a coin or spent a prop. Coins of earlier chains that were still on their way to the counter are
-/// booked at any time, and a smashed block may come back as it was: neither is the chain's.
+/// booked at any time, and a smashed block may come back as it was: neither is the chain's. Nor is a board that a chain
+/// brought back by chance, as when the blocks that fall in are those that merged away: its score has grown.
 /// </summary>
 sealed class SoakLeaver
 {
@@ -161,7 +162,7 @@ sealed class SoakLeaver
     string? Judge(Standing before)
     {
         var now = Take();
-        if (now.SavedBoard != before.SavedBoard)
+        if (now.SavedBoard != before.SavedBoard || now.SavedScore != before.SavedScore)
             return null;
 
         int paid = now.CoinsPaid - before.CoinsPaid - before.CoinsOwed;
@@ -180,13 +181,14 @@ sealed class SoakLeaver
         var saved = PreferencesMgr.Instance.LastGameBoardInfo.Select(info => $"{info.cell.x},{info.cell.y}:{info.number}{info.type}");
         int coins = game.Server.Players.LedgerOf(game.PlayerId, Currency.Credits).Count(line => line.Source == "Gold block");
         int[] counts = [.. Enum.GetValues<PropType>().Select(props.GetPropCount)];
-        return new Standing(string.Join(' ', saved), counts, coins, game.World.goldFlySys.OwedCoinCount);
+        return new Standing(string.Join(' ', saved), PreferencesMgr.Instance.LastGameScore, counts, coins, game.World.goldFlySys.OwedCoinCount);
     }
 
     /// <param name="SavedBoard">The board of the player record.</param>
+    /// <param name="SavedScore">The score of that board, which each merge raises.</param>
     /// <param name="Props">The counts of the props, in the order of their types.</param>
     /// <param name="CoinsPaid">The gold coins that the server has booked in all.</param>
     /// <param name="CoinsOwed">The coins that earlier chains took off the saved board and the server has yet to book.</param>
     /// <param name="HammerMayComeBack">A hammer spent in the chain may have left the board as it was.</param>
-    internal sealed record Standing(string SavedBoard, int[] Props, int CoinsPaid, int CoinsOwed, bool HammerMayComeBack = true);
+    internal sealed record Standing(string SavedBoard, int SavedScore, int[] Props, int CoinsPaid, int CoinsOwed, bool HammerMayComeBack = true);
 }
