@@ -22,6 +22,8 @@ public sealed class PhoneHost : INativeHost
 
     public string? ToastText => toasts.Text;
 
+    public IEnumerable<string> ToastTexts => toasts.Texts;
+
     public string? BannerText => banner.Text;
 
     /// <summary>Joins the engine that was given this host, before the game starts.</summary>

@@ -22,6 +22,9 @@ sealed class Toasts(Banner banner) : Overlay
     /// <summary>The newest text in view.</summary>
     public string? Text => shown.Count > 0 ? shown[^1].Text : null;
 
+    /// <summary>Every text in view, oldest first.</summary>
+    public IEnumerable<string> Texts => shown.Select(toast => toast.Text);
+
     /// <summary>A text that is already in view stays longer instead of showing twice.</summary>
     public void Show(string? text, float seconds = 2.5f, string? icon = null)
     {

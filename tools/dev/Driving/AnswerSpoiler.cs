@@ -61,7 +61,8 @@ public sealed class AnswerSpoiler : IDisposable
         untold.Add(new Spoiled(answer.GetType().Name, game.Clock.GetUtcNow()));
     }
 
-    bool IsTold() => game.Host.ToastText == Error || game.Page<TipsUI>() is { } tip && tip.ui.com_tipContent.text_content.Text == Error;
+    // A toast that is in view already stays longer in place of showing again, and may not be the newest.
+    bool IsTold() => game.Host.ToastTexts.Contains(Error) || game.Page<TipsUI>() is { } tip && tip.ui.com_tipContent.text_content.Text == Error;
 
     public readonly record struct Spoiled(string Answer, DateTimeOffset At);
 }

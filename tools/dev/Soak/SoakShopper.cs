@@ -126,16 +126,18 @@ sealed class SoakShopper(GameDriver game, Random random)
     /// </summary>
     bool NoRefusalInView()
     {
-        for (int frames = 0; frames < 300 && NotEnough.Contains(game.Host.ToastText); frames++)
+        for (int frames = 0; frames < 300 && Refusal() is not null; frames++)
             game.Step();
-        return !NotEnough.Contains(game.Host.ToastText);
+        return Refusal() is null;
     }
+
+    string? Refusal() => game.Host.ToastTexts.FirstOrDefault(NotEnough.Contains);
 
     string? Judge(int price, int balance, string where)
     {
         game.Step(2);
-        if (NotEnough.Contains(game.Host.ToastText))
-            return $"{where} refused a purchase of {price} credits, which the server's balance of {balance} covers: \"{game.Host.ToastText}\"";
+        if (Refusal() is { } refusal)
+            return $"{where} refused a purchase of {price} credits, which the server's balance of {balance} covers: \"{refusal}\"";
 
         Purchases++;
         return null;
