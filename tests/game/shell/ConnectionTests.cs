@@ -63,10 +63,10 @@ public sealed class ConnectionTests
     [Fact]
     public void A_paused_game_keeps_its_connection_past_the_idle_limit() => Isolation.Run(() =>
     {
-        using var game = GameDriver.Start(new() { ServerOptions = options => options with { IdleLimit = TimeSpan.FromSeconds(2) } });
+        using var game = GameDriver.Start(new() { ServerOptions = options => options with { IdleLimit = TimeSpan.FromSeconds(6) } });
         PreferencesMgr.Instance.Max_score = 4321;
         game.Engine.Pause(game);
-        WaitReal(game, seconds: 5);
+        WaitReal(game, seconds: 10);
         game.Engine.Resume(game);
         game.Step();
 
