@@ -9,9 +9,14 @@ namespace Tallyon.Headless;
 /// <summary>
 /// Runs a lambda against fresh copies of this solution's assemblies, so that it meets every static field as a new
 /// process would. What it captures and returns must be of types from outside the solution (numbers, strings,
-/// collections of them), or enumerations. A run that has ended leaves nothing of its own in memory, unless something
-/// outside it still holds one of its objects or types, which <see cref="EndedRuns.StillInMemory"/> finds.
+/// collections of them), or enumerations.
 /// </summary>
+/// <remarks>
+/// Only a watched run is freed when it ends, and it leaves nothing of its own in memory unless something outside it still
+/// holds one of its objects or types, which <see cref="EndedRuns.StillInMemory"/> finds. Any other run stays in memory
+/// until the process ends: freeing hundreds of contexts in a process where others run has crashed it, with a jump into
+/// code that had been freed, so runs are freed only where they run one at a time.
+/// </remarks>
 public static class Isolation
 {
     const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -20,8 +25,8 @@ public static class Isolation
     static readonly AsyncLocal<EndedRuns?> watch = new();
 
     /// <summary>
-    /// Watches the runs that end from now on, on this flow of work only: tests that run beside it, with runs of their
-    /// own, do not count.
+    /// Watches the runs that end from now on, on this flow of work only, and frees each as it ends. Nothing else may run
+    /// in the process beside a watched run, as the soak runs one start at a time in a process of its own.
     /// </summary>
     public static EndedRuns WatchEnds() => watch.Value = new EndedRuns();
 
@@ -31,7 +36,8 @@ public static class Isolation
 
     static object? Invoke(Delegate body)
     {
-        var context = new FreshContext();
+        var ends = watch.Value;
+        var context = new FreshContext(isFreed: ends is not null);
         try
         {
             var method = context.Counterpart(body.Method.Module).ResolveMethod(body.Method.MetadataToken)!;
@@ -39,8 +45,12 @@ public static class Isolation
         }
         finally
         {
-            context.Unload();
-            watch.Value?.Add(context);
+            // A context that is not to be freed cannot be unloaded: it stays as long as the process.
+            if (ends is not null)
+            {
+                context.Unload();
+                ends.Add(context);
+            }
         }
     }
 
@@ -70,7 +80,8 @@ public static class Isolation
         }
     }
 
-    sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    /// <param name="isFreed">Whether the context is to be freed once its run ends.</param>
+    sealed class FreshContext(bool isFreed) : AssemblyLoadContext(isCollectible: isFreed)
     {
         public Module Counterpart(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
 
@@ -102,12 +113,12 @@ public static class Isolation
 
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : name.Name == TypeDescriptions.GetName().Name ? LoadFromAssemblyPath(TypeDescriptions.Location)
+            : IsCollectible && name.Name == TypeDescriptions.GetName().Name ? LoadFromAssemblyPath(TypeDescriptions.Location)
             : null;
 
-        // The JSON library and the type descriptions cache the types that they meet, which would keep every finished
-        // context in memory, so each context has copies of its own. The server has no static state, so all contexts
-        // share one copy of its code. Any other library's caches must not meet this context's types: the default
+        // The JSON library and the type descriptions cache the types that they meet, which would keep a context that
+        // is to be freed in memory, so each such context has copies of its own. The server has no static state, so all
+        // contexts share one copy of its code. Any other library's caches must not meet this context's types: the default
         // options of the framework's JSON serializer are one such cache.
         static bool IsOurs(AssemblyName name) =>
             name.Name is not "Tallyon.Server" && name.Name?.Split('.')[0] is "Quarn" or "Lumo" or "Velkor" or "Tallyon" or "Newtonsoft";

@@ -7,9 +7,9 @@ using Tallyon.Server;
 namespace Tallyon.Game.Tests;
 
 /// <summary>
-/// A program that is closed in its process, as the soak closes each of its starts, leaves nothing of its own behind: the
-/// starts that follow it on the same server would otherwise meet its connections, and the process would fill up with
-/// closed programs.
+/// A program that is closed in its process, as the soak closes each of its starts, leaves no connection behind: the
+/// starts that follow it on the same server would otherwise meet it. That it leaves nothing in memory either, the soak
+/// checks after each start, in a process where nothing runs beside it.
 /// </summary>
 public sealed class ClosedStartTests
 {
@@ -17,13 +17,12 @@ public sealed class ClosedStartTests
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(5);
 
     [Fact]
-    public async Task Starts_on_one_data_folder_leave_no_connection_and_nothing_in_memory_once_closed()
+    public async Task Starts_on_one_data_folder_leave_no_connection_once_closed()
     {
         using var serverFolder = new TempFolder();
         using var device = new TempFolder();
         await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
         var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
-        var ended = Isolation.WatchEnds();
 
         foreach (int seed in (int[])[1, 2])
         {
@@ -34,8 +33,6 @@ public sealed class ClosedStartTests
             });
             Assert.Empty(ConnectionsLeftTo(server.Port));
         }
-
-        Assert.Equal(0, ended.StillInMemory(TimeSpan.FromSeconds(30)));
     }
 
     /// <summary>The client ends of connections to the port that are still open once the closing time has passed.</summary>
