@@ -65,6 +65,11 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
             else
                 game.Advance(0.5);
         }
+        else if (BesideOpenPopup() is { } beside)
+        {
+            // An open drop-down lies over everything, and a press beside it closes it.
+            game.Tap(beside);
+        }
         else if (TopNativeButtons() is [_, ..] natives)
         {
             game.Tap(GameDriver.ScreenPointOf(Prefer(natives, button => button.Owner.Name)));
@@ -96,6 +101,27 @@ sealed class SoakHands(GameDriver game, Random random, SoakPlayer player, SoakWa
         {
             game.Advance(0.25);
         }
+    }
+
+    /// <summary>A point beside the open drop-down, on the backdrop that takes the closing press; null when none is open.</summary>
+    static Vector2? BesideOpenPopup()
+    {
+        if (Stage.Find("Popup") is not { IsShown: true } backdrop)
+            return null;
+
+        const float Inset = 10;
+        Vector2[] edges =
+        [
+            new(Inset, Inset), new(Screen.Width / 2f, Inset), new(Screen.Width - Inset, Inset),
+            new(Inset, Screen.Height - Inset), new(Screen.Width / 2f, Screen.Height - Inset), new(Screen.Width - Inset, Screen.Height - Inset),
+        ];
+        foreach (var point in edges)
+        {
+            if (Stage.WidgetAt(point) == backdrop)
+                return point;
+        }
+
+        return null;
     }
 
     void Mischief()
