@@ -14,8 +14,8 @@ namespace Tallyon.Headless;
 /// <remarks>
 /// Only a watched run is freed when it ends, and it leaves nothing of its own in memory unless something outside it still
 /// holds one of its objects or types, which <see cref="EndedRuns.StillInMemory"/> finds. Any other run stays in memory
-/// until the process ends: freeing hundreds of contexts in a process where others run has crashed it, with a jump into
-/// code that had been freed, so runs are freed only where they run one at a time.
+/// until the process ends: freeing hundreds of contexts in a process where others run can crash it, with a jump into
+/// code that has been freed, so runs are freed only where they run one at a time.
 /// </remarks>
 public static class Isolation
 {
@@ -118,8 +118,8 @@ public static class Isolation
 
         // The JSON library and the type descriptions cache the types that they meet, which would keep a context that
         // is to be freed in memory, so each such context has copies of its own. The server has no static state, so all
-        // contexts share one copy of its code. Any other library's caches must not meet this context's types: the default
-        // options of the framework's JSON serializer are one such cache.
+        // contexts share one copy of its code. Any other library's caches must not meet the types of a context that is to be
+        // freed: the default options of the framework's JSON serializer are one such cache.
         static bool IsOurs(AssemblyName name) =>
             name.Name is not "Tallyon.Server" && name.Name?.Split('.')[0] is "Quarn" or "Lumo" or "Velkor" or "Tallyon" or "Newtonsoft";
     }
