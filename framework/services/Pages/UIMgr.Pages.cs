@@ -174,6 +174,9 @@ public sealed partial class UIMgr
             SetWorldRaycasterEnabled(false);
         }
 
+        // As the page stands once open: a page without an opening animation shows these rasters in its first frame, and
+        // one with it from its first few frames on.
+        ui.baseUI.DrawAhead();
         if (ui.uiInfo.isNeedUIAnimation)
             OpenUIAnim(ui);
     }

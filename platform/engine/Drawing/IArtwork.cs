@@ -9,4 +9,10 @@ interface IArtwork
     Rect Extent(Vector2 size) => new(Vector2.Zero, size);
 
     void Paint(SKCanvas canvas, Vector2 size);
+
+    /// <summary>
+    /// Starts painting a raster on another thread, for a frame that will draw the artwork soon; null for artwork that only
+    /// the main thread may paint.
+    /// </summary>
+    Task<SKImage?>? RasteriseElsewhere(Vector2 size, int width, int height) => null;
 }

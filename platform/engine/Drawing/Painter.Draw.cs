@@ -178,6 +178,11 @@ public sealed partial class Painter
         var natural = art.Extent(size).Size * PixelScale;
         if (!(pixels.X >= 0.5f && pixels.Y >= 0.5f && natural.X > 0 && natural.Y > 0 && IsVisible(rect)))
             return;
+        if (drawingAhead)
+        {
+            rasters.Prepare(art, size, pixels, natural, atRest: still && !state.Floating);
+            return;
+        }
 
         var filter = filters.For(state.Tint, state.Grey);
         picturePaint.Color = new Color(1, 1, 1, state.Tint.A).ToSkia();

@@ -29,6 +29,9 @@ public sealed partial class Painter : IDisposable
     int outerSaveCount;
     bool still, inSoftware;
 
+    /// <summary>Set while <see cref="DrawAhead"/> walks through a drawing: artwork is then only prepared, not drawn.</summary>
+    bool drawingAhead;
+
     /// <summary>A clear that has been put off, because an opaque background drawn next would make it needless.</summary>
     SKColor? pendingClear;
 
@@ -37,13 +40,24 @@ public sealed partial class Painter : IDisposable
         // Until it is told to look, Skia ignores the processor's vector instructions and blends several times slower.
         SKGraphics.Init();
         Resampler.CompileAhead();
+
+        // Rotations from angles, and sines and cosines taken together, are worked out by vector code as well, which the
+        // first frame that turns an object or throws particles would otherwise wait to compile.
+        Task.Run(static () => (Quaternion.CreateFromYawPitchRoll(0.5f, 1, 2), Quaternion.CreateFromYawPitchRoll(1e3f, 1e3f, 1e3f),
+            MathF.SinCos(0.5f), MathF.SinCos(1e3f)));
     }
+
+    /// <summary>The painter of the frames on the screen.</summary>
+    public static Painter OfScreen => Engine.Service<Display>().Painter;
 
     /// <summary>Device pixels to one logical pixel.</summary>
     public float PixelScale { get; private set; } = 1;
 
-    /// <summary>How many times artwork has been rasterised so far.</summary>
+    /// <summary>How many times a frame has rasterised artwork so far, leaving out the rasters made ahead of it.</summary>
     public int RastersMade => rasters.RastersMade;
+
+    /// <summary>True while <see cref="DrawAhead"/> goes through a drawing, which then draws nothing.</summary>
+    internal bool IsDrawingAhead => drawingAhead;
 
     public bool Grey { get => state.Grey; set => state.Grey = value; }
 
@@ -76,6 +90,34 @@ public sealed partial class Painter : IDisposable
         rasters.NextFrame();
         if (!still)
             SvgTexture.ScreenScale = pixelScale;
+    }
+
+    /// <summary>
+    /// Goes through what <paramref name="draw"/> would draw, from <paramref name="matrix"/>, as the next frame will, and
+    /// starts making on other threads the rasters that it would make first, so that the frame waits less for them: for
+    /// a page that has just been built, say. Draws nothing, and does nothing during a frame or before the first.
+    /// </summary>
+    public void DrawAhead(Matrix3x2 matrix, Action<Painter> draw)
+    {
+        if (canvas is not null || surfaceArea.IsEmpty)
+            return;
+
+        using var nowhere = new SKNoDrawCanvas((int)surfaceArea.Right, (int)surfaceArea.Bottom);
+        (canvas, drawingAhead) = (nowhere, true);
+        state = new State { Matrix = matrix, Tint = Color.White, Visible = surfaceArea };
+        try
+        {
+            draw(this);
+        }
+        catch (Exception)
+        {
+            // The frame that draws it for real meets the same fault and tells it.
+        }
+        finally
+        {
+            saved.Clear();
+            (canvas, drawingAhead) = (null, false);
+        }
     }
 
     public void End()

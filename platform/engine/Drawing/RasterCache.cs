@@ -50,20 +50,62 @@ sealed class RasterCache : IDisposable
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// Below this many device pixels, rasterising on the spot costs less than a raster made ahead on another thread and
+    /// kept in vain, or one that holds up larger ones behind it. At this size it takes about a millisecond, which a frame
+    /// that first shows a dozen such pictures, as the one that builds the board does, can ill afford.
+    /// </summary>
+    public const float LeastAheadArea = 128 * 128;
+
+    /// <summary>
+    /// Rasters made ahead on other threads are dropped when no frame has taken them after this many frames, as when the
+    /// artwork was drawn at another size after all.
+    /// </summary>
+    const int AheadFrames = 120;
+
     readonly Dictionary<Key, Entry> entries = [];
+    readonly Dictionary<Key, (Task<SKImage?> Making, int Frame)> ahead = [];
     Dictionary<Key, int> wantedNow = new(256), wantedBefore = new(256);
     long bytes;
     int frame;
 
+    /// <summary>Rasters of artwork made for a frame, and not ahead of it.</summary>
     public int RastersMade { get; private set; }
 
     public void NextFrame()
     {
         (wantedNow, wantedBefore) = (wantedBefore, wantedNow);
         wantedNow.Clear();
-        if (++frame % SweepInterval == 0)
-            Evict(bytes > BudgetBytes ? SweepInterval : IdleFrames);
+        if (++frame % SweepInterval != 0)
+            return;
+        Evict(bytes > BudgetBytes ? SweepInterval : IdleFrames);
+        foreach (var (key, made) in ahead)
+        {
+            if (frame - made.Frame > AheadFrames)
+                DropAhead(key);
+        }
     }
+
+    /// <summary>
+    /// Starts making, on another thread, the raster that a frame drawing the artwork at <paramref name="pixels"/> would
+    /// make first, unless it is made or on its way, or the artwork may be painted by the main thread only.
+    /// </summary>
+    /// <param name="atRest">The frame is a picture of its own, which draws every artwork at its exact size.</param>
+    public void Prepare(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural, bool atRest)
+    {
+        if (atRest && (pixels.X > MaxSide || pixels.Y > MaxSide))
+            return;
+        var key = atRest ? KeyOf(art, size, pixels) : NearKey(art, size, pixels, natural);
+        if (entries.ContainsKey(key) || ahead.ContainsKey(key))
+            return;
+        var (width, height) = Box(key);
+        if (width * height >= LeastAheadArea && art.RasteriseElsewhere(size, width, height) is { } making)
+            ahead[key] = (making, frame);
+    }
+
+    /// <summary>Paints the artwork into a raster on the thread pool.</summary>
+    public static Task<SKImage?> RasteriseElsewhere(IArtwork art, Vector2 size, int width, int height) =>
+        Task.Run(() => (SKImage?)Rasterise(art, size, width, height));
 
     /// <summary>The raster of exactly this size, or null while the size has not yet been asked for in several frames on end.</summary>
     public SKImage? Exact(IArtwork art, Vector2 size, Vector2 pixels, bool atOnce) =>
@@ -107,17 +149,54 @@ sealed class RasterCache : IDisposable
         Settled(new Key(raster, default, new Vector2(raster.Width, 0), new Vector2(0, raster.Height), filter), atOnce, FramesToTint);
 
     /// <summary>The raster nearest to <paramref name="pixels"/> among the doublings and halvings of <paramref name="natural"/>.</summary>
-    public SKImage Near(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural)
-    {
-        float ratio = MathF.Max(pixels.X / natural.X, pixels.Y / natural.Y);
-        float rung = MathF.Pow(2, MathF.Max(-4, MathF.Ceiling(MathF.Log2(ratio / MaxEnlargement))));
-        return Fetch(KeyOf(art, size, Vector2.Min(natural * rung, new Vector2(MaxSide))), atRest: false);
-    }
+    public SKImage Near(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural) =>
+        Fetch(NearKey(art, size, pixels, natural), atRest: false);
 
     public void Dispose()
     {
         foreach (var (key, entry) in entries)
             Remove(key, entry);
+        foreach (var key in ahead.Keys)
+            DropAhead(key);
+    }
+
+    static Key NearKey(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural)
+    {
+        float ratio = MathF.Max(pixels.X / natural.X, pixels.Y / natural.Y);
+        float rung = MathF.Pow(2, MathF.Max(-4, MathF.Ceiling(MathF.Log2(ratio / MaxEnlargement))));
+        return KeyOf(art, size, Vector2.Min(natural * rung, new Vector2(MaxSide)));
+    }
+
+    static (int Width, int Height) Box(Key key)
+    {
+        var box = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Abs(key.Across) + Vector2.Abs(key.Down)));
+        return ((int)box.X, (int)box.Y);
+    }
+
+    /// <summary>The raster made ahead for the key, waiting for it if need be; null when there is none, or it failed.</summary>
+    SKImage? TakeAhead(Key key)
+    {
+        if (!ahead.Remove(key, out var made))
+            return null;
+        try
+        {
+            return made.Making.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // Painting it here again meets the same fault and tells it.
+            return null;
+        }
+    }
+
+    void DropAhead(Key key)
+    {
+        if (ahead.Remove(key, out var made))
+            made.Making.ContinueWith(static making =>
+            {
+                if (making.IsCompletedSuccessfully)
+                    making.Result?.Dispose();
+            }, TaskScheduler.Default);
     }
 
     static Vector2 Snap(Vector2 pixels) => Vector2.Round(pixels * Subpixels) / Subpixels;
@@ -134,14 +213,14 @@ sealed class RasterCache : IDisposable
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            var box = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Abs(key.Across) + Vector2.Abs(key.Down)));
-            var (width, height) = ((int)box.X, (int)box.Y);
-            var image = key.Source is IArtwork art
+            var (width, height) = Box(key);
+            var image = TakeAhead(key);
+            RastersMade += image is null && key.Source is IArtwork ? 1 : 0;
+            image ??= key.Source is IArtwork art
                 ? (art as SvgTexture)?.TakeEarly(key.Size, width, height) ?? Rasterise(art, key.Size, width, height)
                 : Resample(key, width, height);
             entries[key] = entry = new Entry(image, 4L * width * height);
             bytes += entry.Bytes;
-            RastersMade += key.Source is IArtwork ? 1 : 0;
         }
 
         entry.LastFrame = frame;

@@ -44,6 +44,9 @@ public sealed record ShapeStyle : IArtwork
         return new Rect(-before, before + size + after);
     }
 
+    Task<SKImage?>? IArtwork.RasteriseElsewhere(Vector2 size, int width, int height) =>
+        RasterCache.RasteriseElsewhere(this, size, width, height);
+
     void IArtwork.Paint(SKCanvas canvas, Vector2 size)
     {
         var body = new Rect(Vector2.Zero, size);

@@ -30,13 +30,6 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     /// <summary>Parses one picture at a time: the SVG library keeps caches of its own that are not made for threads.</summary>
     static readonly Lock Parsing = new();
 
-    /// <summary>
-    /// Below this many device pixels, rasterising on the spot costs less than a raster kept in vain. At this size it takes
-    /// about a millisecond, which a frame that first shows a dozen such pictures, as the one that builds the board does,
-    /// can ill afford.
-    /// </summary>
-    const float LeastEarlyArea = 128 * 128;
-
     static Task queue = Task.CompletedTask;
     static bool isReaderSetUp;
 
@@ -64,7 +57,7 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         var typeface = Font.Default.Typeface;
         queue = ahead = queue.ContinueWith(_ => Claim(ByQueue) ? Parse(source, typeface) : default, TaskScheduler.Default);
         earlyPixels = Vector2.Round(Size * ScreenScale);
-        bool isLarge = earlyPixels.X * earlyPixels.Y >= LeastEarlyArea;
+        bool isLarge = earlyPixels.X * earlyPixels.Y >= RasterCache.LeastAheadArea;
         if (isLarge && earlyPixels.X <= RasterCache.MaxSide && earlyPixels.Y <= RasterCache.MaxSide)
         {
             var (size, pixels) = (Size, earlyPixels);
@@ -88,6 +81,24 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     }
 
     internal override void Paint(SKCanvas canvas) => Paint(canvas, svg ??= Finish(), Size);
+
+    /// <summary>
+    /// Paints from the picture that the main thread has parsed, or that the queue is parsing; null while the parsing
+    /// waits in the queue, so that no frame waits behind the queue, and when the raster made on loading will serve.
+    /// </summary>
+    internal override Task<SKImage?>? RasteriseElsewhere(int width, int height)
+    {
+        var (size, extent) = (Size, new Rect(Vector2.Zero, Size));
+        if (early is not null && Volatile.Read(ref earlyAsked) == 0 && new Vector2(width, height) == earlyPixels)
+            return null;
+        if (svg is { } parsed)
+            return Task.Run(() => (SKImage?)RasterCache.Rasterise(canvas => Paint(canvas, parsed, size), extent, width, height));
+        if (Volatile.Read(ref parser) != ByQueue)
+            return null;
+        return ahead!.ContinueWith(parsing => parsing.Result is { Svg: { } queued, Error: null }
+            ? RasterCache.Rasterise(canvas => Paint(canvas, queued, size), extent, width, height)
+            : null, TaskScheduler.Default);
+    }
 
     static void Paint(SKCanvas canvas, SKSvg svg, Vector2 size)
     {

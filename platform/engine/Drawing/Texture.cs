@@ -31,6 +31,11 @@ public abstract class Texture(Vector2 size, Border border = default) : Asset, IA
 
     void IArtwork.Paint(SKCanvas canvas, Vector2 _) => Paint(canvas);
 
+    Task<SKImage?>? IArtwork.RasteriseElsewhere(Vector2 size, int width, int height) => RasteriseElsewhere(width, height);
+
+    /// <summary>Starts painting the whole picture into a raster on another thread; null when only the main thread may.</summary>
+    internal virtual Task<SKImage?>? RasteriseElsewhere(int width, int height) => null;
+
     /// <summary>Paints the picture at its natural size.</summary>
     internal abstract void Paint(SKCanvas canvas);
 }

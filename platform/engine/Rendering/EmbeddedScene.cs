@@ -13,6 +13,10 @@ public sealed class EmbeddedScene : Component
     /// </summary>
     public void Draw(Painter painter)
     {
+        // Drawn ahead from where the page will stand, the object would jump there and back, and its trails with it.
+        if (painter.IsDrawingAhead)
+            return;
+
         var unitsToPixels = new Vector3(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit, 1);
         Transform.Position = painter.Matrix.Translation.WithZ() / unitsToPixels;
         var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateScale(unitsToPixels);

@@ -97,6 +97,10 @@ public sealed class TextLayout : IArtwork
 
     Rect IArtwork.Extent(Vector2 size) => Ink;
 
+    // The letters are placed once and for all, and the typefaces may be drawn from any thread.
+    Task<SKImage?>? IArtwork.RasteriseElsewhere(Vector2 size, int width, int height) =>
+        RasterCache.RasteriseElsewhere(this, size, width, height);
+
     void IArtwork.Paint(SKCanvas canvas, Vector2 size)
     {
         float scale = FontSize / Glyph.FaceSize;

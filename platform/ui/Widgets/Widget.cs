@@ -115,6 +115,16 @@ public partial class Widget : EngineObject
             yield return widget;
     }
 
+    /// <summary>
+    /// Starts making the rasters that the next frame will need to draw the widget where it stands, on other threads, so
+    /// that the frame that first shows it, such as a page that has just been built, waits less for them.
+    /// </summary>
+    public void DrawAhead()
+    {
+        var fromParent = Parent is null ? Matrix3x2.Identity : Matrix3x2.CreateTranslation(-Parent.ScrollOffset) * Parent.ToGlobal;
+        Painter.OfScreen.DrawAhead(fromParent, Paint);
+    }
+
     internal void Paint(Painter painter)
     {
         float alpha = Alpha * (Group?.TotalAlpha ?? 1);

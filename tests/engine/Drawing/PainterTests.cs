@@ -105,6 +105,69 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void Artwork_drawn_ahead_is_rasterised_elsewhere_and_shows_as_if_drawn_in_its_frame()
+    {
+        using var surface = new SoftwareSurface();
+        var paper = new ShapeStyle { Radius = 30, Lip = 10, Rim = 0.8f, Shadow = 16, ShadowOffset = new Vector2(0, 8) };
+        var slab = new ShapeStyle { Radius = 20, Lip = 8, Gloss = 0.3f, Top = Color.Parse("#7be35a") };
+        (ShapeStyle[]? shown, int made) = (null, 0);
+        void Draw(Painter painter, ShapeStyle[] shapes)
+        {
+            painter.DrawShape(shapes[0], new Rect(40, 40, 400, 300));
+            painter.Translate(new Vector2(100, 400));
+            painter.DrawShape(shapes[1], new Rect(0, 0, 250, 180));
+        }
+
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            if (shown is not null)
+                Draw(painter, shown);
+            made = painter.RastersMade;
+        }));
+        run.Step();
+
+        // Equal copies are other artwork to the rasters, so the second frame paints its own.
+        (byte[] Picture, int Made) Frame(ShapeStyle[] shapes, bool ahead)
+        {
+            int before = made;
+            if (ahead)
+                Painter.OfScreen.DrawAhead(System.Numerics.Matrix3x2.Identity, painter => Draw(painter, shapes));
+            shown = shapes;
+            run.Step();
+            return (surface.Snapshot().EncodePng(), made - before);
+        }
+
+        var drawnAhead = Frame([paper, slab], ahead: true);
+        var drawnInFrame = Frame([paper with { }, slab with { }], ahead: false);
+        Assert.Equal((0, 2), (drawnAhead.Made, drawnInFrame.Made));
+        Assert.Equal(drawnInFrame.Picture, drawnAhead.Picture);
+    }
+
+    [Fact]
+    public void Rasters_made_ahead_that_no_frame_takes_are_dropped()
+    {
+        using var surface = new SoftwareSurface();
+        var paper = new ShapeStyle { Radius = 30, Shadow = 16 };
+        (bool shown, int made) = (false, 0);
+        run.DrawTarget = surface.Target;
+        run.Engine.AddOverlay(new Sketch(painter =>
+        {
+            if (shown)
+                painter.DrawShape(paper, new Rect(40, 40, 400, 300));
+            made = painter.RastersMade;
+        }));
+        run.Step();
+        Painter.OfScreen.DrawAhead(System.Numerics.Matrix3x2.Identity, painter => painter.DrawShape(paper, new Rect(40, 40, 400, 300)));
+
+        run.Step(200);
+        int before = made;
+        shown = true;
+        run.Step();
+        Assert.Equal(1, made - before);
+    }
+
+    [Fact]
     public void Idle_rasters_of_large_pictures_at_rest_are_kept_up_to_an_allowance()
     {
         using var surface = new SoftwareSurface();

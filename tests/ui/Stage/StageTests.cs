@@ -59,6 +59,30 @@ public class StageTests : UiTest
     }
 
     [Fact]
+    public void A_page_drawn_ahead_gets_its_rasters_elsewhere_and_leaves_its_scene_objects_where_they_were()
+    {
+        using var surface = new SoftwareSurface();
+        Run.DrawTarget = surface.Target;
+        var page = Show("<shape size='fill' fill='blue'/>");
+        Run.Step();
+
+        // Built in a frame, at half size somewhere down the page, with a scene object that has not been drawn yet.
+        var built = page.Add(new Panel { Position = new Vector2(100, 600), Scale = new Vector2(0.5f), Size = new Vector2(720, 1280) });
+        built.Add(new Graph { Shape = Theme.Shape("slab"), Position = new Vector2(40, 40), Size = new Vector2(500, 360) });
+        var holder = built.Add(new Graph { Position = new Vector2(300, 300) });
+        var spark = new SceneObject();
+        spark.Add<SpriteRenderer>().Sprite = Packages.LoadPicture("ui://demo/red")!.Sprite;
+        holder.Content = new SceneView(spark);
+        var sparkAt = spark.Transform.Position;
+        int made = Painter.OfScreen.RastersMade;
+
+        built.DrawAhead();
+        Assert.Equal(sparkAt, spark.Transform.Position);
+        Run.Step();
+        Assert.Equal(made, Painter.OfScreen.RastersMade);
+    }
+
+    [Fact]
     public void A_holder_draws_a_scene_object_among_the_widgets_and_can_give_it_back()
     {
         Show("<shape size='fill' fill='blue'/><shape name='holder' at='300,300' size='0'/>");
