@@ -180,7 +180,7 @@ public sealed partial class Painter
             return;
         if (drawingAhead)
         {
-            rasters.Prepare(art, size, pixels, natural, atRest: still && !state.Floating);
+            rasters.Prepare(art, size, pixels, natural, state.Floating);
             return;
         }
 

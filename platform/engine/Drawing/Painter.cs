@@ -32,6 +32,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Set while <see cref="DrawAhead"/> walks through a drawing: artwork is then only prepared, not drawn.</summary>
     bool drawingAhead;
 
+    /// <summary>The scale, area and kind of the last frame of a film, which drawing ahead prepares for.</summary>
+    (float Scale, SKRect Area, bool InSoftware)? lastFilmFrame;
+
     /// <summary>A clear that has been put off, because an opaque background drawn next would make it needless.</summary>
     SKColor? pendingClear;
 
@@ -53,7 +56,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>Device pixels to one logical pixel.</summary>
     public float PixelScale { get; private set; } = 1;
 
-    /// <summary>How many times a frame has rasterised artwork so far, leaving out the rasters made ahead of it.</summary>
+    /// <summary>
+    /// How many times a frame has rasterised artwork so far, or taken a raster made when the picture was loaded; the
+    /// rasters that drawing ahead made are left out.
+    /// </summary>
     public int RastersMade => rasters.RastersMade;
 
     /// <summary>True while <see cref="DrawAhead"/> goes through a drawing, which then draws nothing.</summary>
@@ -88,23 +94,26 @@ public sealed partial class Painter : IDisposable
         target.ResetMatrix();
         target.ClipRect(surfaceArea);
         rasters.NextFrame();
-        if (!still)
-            SvgTexture.ScreenScale = pixelScale;
+        if (still)
+            return;
+        SvgTexture.ScreenScale = pixelScale;
+        lastFilmFrame = (pixelScale, surfaceArea, inSoftware);
     }
 
     /// <summary>
-    /// Goes through what <paramref name="draw"/> would draw, from <paramref name="matrix"/>, as the next frame will, and
-    /// starts making on other threads the rasters that it would make first, so that the frame waits less for them: for
-    /// a page that has just been built, say. Draws nothing, and does nothing during a frame or before the first.
+    /// Goes through what <paramref name="draw"/> would draw, from <paramref name="matrix"/>, as the next frame of the film
+    /// will, and starts making on other threads the rasters that it would make first, so that the frame waits less for
+    /// them: for a page that has just been built, say. Draws nothing, and does nothing during a frame or before the first.
     /// </summary>
     public void DrawAhead(Matrix3x2 matrix, Action<Painter> draw)
     {
-        if (canvas is not null || surfaceArea.IsEmpty)
+        if (canvas is not null || lastFilmFrame is not var (filmScale, filmArea, filmInSoftware))
             return;
 
-        using var nowhere = new SKNoDrawCanvas((int)surfaceArea.Right, (int)surfaceArea.Bottom);
-        (canvas, drawingAhead) = (nowhere, true);
-        state = new State { Matrix = matrix, Tint = Color.White, Visible = surfaceArea };
+        var lastFrame = (PixelScale, surfaceArea, still, inSoftware);
+        using var nowhere = new SKNoDrawCanvas((int)filmArea.Right, (int)filmArea.Bottom);
+        (canvas, drawingAhead, PixelScale, surfaceArea, still, inSoftware) = (nowhere, true, filmScale, filmArea, false, filmInSoftware);
+        state = new State { Matrix = matrix, Tint = Color.White, Visible = filmArea };
         try
         {
             draw(this);
@@ -117,6 +126,7 @@ public sealed partial class Painter : IDisposable
         {
             saved.Clear();
             (canvas, drawingAhead) = (null, false);
+            (PixelScale, surfaceArea, still, inSoftware) = lastFrame;
         }
     }
 

@@ -58,8 +58,8 @@ sealed class RasterCache : IDisposable
     public const float LeastAheadArea = 128 * 128;
 
     /// <summary>
-    /// Rasters made ahead on other threads are dropped when no frame has taken them after this many frames, as when the
-    /// artwork was drawn at another size after all.
+    /// Rasters made ahead on other threads are dropped when no frame has taken them after about this many frames, as when
+    /// the artwork was drawn at another size after all.
     /// </summary>
     const int AheadFrames = 120;
 
@@ -87,16 +87,14 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Starts making, on another thread, the raster that a frame drawing the artwork at <paramref name="pixels"/> would
-    /// make first, unless it is made or on its way, or the artwork may be painted by the main thread only.
+    /// Starts making, on another thread, the raster that the next frame of a film would make first to draw the artwork
+    /// at <paramref name="pixels"/>, unless it has one to take, or the artwork may be painted by the main thread only.
     /// </summary>
-    /// <param name="atRest">The frame is a picture of its own, which draws every artwork at its exact size.</param>
-    public void Prepare(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural, bool atRest)
+    /// <param name="floating">The frame draws it without the raster of its exact size.</param>
+    public void Prepare(IArtwork art, Vector2 size, Vector2 pixels, Vector2 natural, bool floating)
     {
-        if (atRest && (pixels.X > MaxSide || pixels.Y > MaxSide))
-            return;
-        var key = atRest ? KeyOf(art, size, pixels) : NearKey(art, size, pixels, natural);
-        if (entries.ContainsKey(key) || ahead.ContainsKey(key))
+        var key = NearKey(art, size, pixels, natural);
+        if (entries.ContainsKey(key) || ahead.ContainsKey(key) || !floating && entries.ContainsKey(KeyOf(art, size, pixels)))
             return;
         var (width, height) = Box(key);
         if (width * height >= LeastAheadArea && art.RasteriseElsewhere(size, width, height) is { } making)
@@ -216,6 +214,8 @@ sealed class RasterCache : IDisposable
             var (width, height) = Box(key);
             var image = TakeAhead(key);
             RastersMade += image is null && key.Source is IArtwork ? 1 : 0;
+            if (image is not null)
+                (key.Source as SvgTexture)?.DropEarly();
             image ??= key.Source is IArtwork art
                 ? (art as SvgTexture)?.TakeEarly(key.Size, width, height) ?? Rasterise(art, key.Size, width, height)
                 : Resample(key, width, height);

@@ -80,6 +80,13 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         return null;
     }
 
+    /// <summary>Lets the raster made on loading go, unasked, once another has been taken in its place.</summary>
+    internal void DropEarly()
+    {
+        if (early is not null && Interlocked.Exchange(ref earlyAsked, 1) == 0)
+            early.ContinueWith(static making => making.Result?.Dispose(), TaskScheduler.Default);
+    }
+
     internal override void Paint(SKCanvas canvas) => Paint(canvas, svg ??= Finish(), Size);
 
     /// <summary>

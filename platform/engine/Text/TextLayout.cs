@@ -97,7 +97,7 @@ public sealed class TextLayout : IArtwork
 
     Rect IArtwork.Extent(Vector2 size) => Ink;
 
-    // The letters are placed once and for all, and the typefaces may be drawn from any thread.
+    // The letters are placed once and for all, and their fonts may be read from any thread.
     Task<SKImage?>? IArtwork.RasteriseElsewhere(Vector2 size, int width, int height) =>
         RasterCache.RasteriseElsewhere(this, size, width, height);
 

@@ -148,23 +148,34 @@ public sealed class PainterTests : IDisposable
     public void Rasters_made_ahead_that_no_frame_takes_are_dropped()
     {
         using var surface = new SoftwareSurface();
-        var paper = new ShapeStyle { Radius = 30, Shadow = 16 };
-        (bool shown, int made) = (false, 0);
+        var (taken, forgotten) = (new ShapeStyle { Radius = 30, Shadow = 16 }, new ShapeStyle { Radius = 30, Shadow = 16 });
+        var area = new Rect(40, 40, 400, 300);
+        (ShapeStyle? shown, int made) = (null, 0);
         run.DrawTarget = surface.Target;
         run.Engine.AddOverlay(new Sketch(painter =>
         {
-            if (shown)
-                painter.DrawShape(paper, new Rect(40, 40, 400, 300));
+            if (shown is not null)
+                painter.DrawShape(shown, area);
             made = painter.RastersMade;
         }));
         run.Step();
-        Painter.OfScreen.DrawAhead(System.Numerics.Matrix3x2.Identity, painter => painter.DrawShape(paper, new Rect(40, 40, 400, 300)));
+        Painter.OfScreen.DrawAhead(System.Numerics.Matrix3x2.Identity, painter =>
+        {
+            painter.DrawShape(taken, area);
+            painter.DrawShape(forgotten, area);
+        });
 
+        int MadeInFrameShowing(ShapeStyle shape)
+        {
+            (int before, shown) = (made, shape);
+            run.Step();
+            return made - before;
+        }
+
+        Assert.Equal(0, MadeInFrameShowing(taken));
+        shown = null;
         run.Step(200);
-        int before = made;
-        shown = true;
-        run.Step();
-        Assert.Equal(1, made - before);
+        Assert.Equal(1, MadeInFrameShowing(forgotten));
     }
 
     [Fact]

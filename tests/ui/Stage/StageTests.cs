@@ -66,9 +66,9 @@ public class StageTests : UiTest
         var page = Show("<shape size='fill' fill='blue'/>");
         Run.Step();
 
-        // Built in a frame, at half size somewhere down the page, with a scene object that has not been drawn yet.
+        // Built between frames, at half size somewhere down the page, with a scene object that has not been drawn yet.
         var built = page.Add(new Panel { Position = new Vector2(100, 600), Scale = new Vector2(0.5f), Size = new Vector2(720, 1280) });
-        built.Add(new Graph { Shape = Theme.Shape("slab"), Position = new Vector2(40, 40), Size = new Vector2(500, 360) });
+        var slab = built.Add(new Graph { Shape = Theme.Shape("slab"), Position = new Vector2(40, 40), Size = new Vector2(500, 360) });
         var holder = built.Add(new Graph { Position = new Vector2(300, 300) });
         var spark = new SceneObject();
         spark.Add<SpriteRenderer>().Sprite = Packages.LoadPicture("ui://demo/red")!.Sprite;
@@ -76,7 +76,9 @@ public class StageTests : UiTest
         var sparkAt = spark.Transform.Position;
         int made = Painter.OfScreen.RastersMade;
 
-        built.DrawAhead();
+        // The slab is drawn ahead as it stands in its half-size holder, and the scene object stays put.
+        slab.DrawAhead();
+        holder.DrawAhead();
         Assert.Equal(sparkAt, spark.Transform.Position);
         Run.Step();
         Assert.Equal(made, Painter.OfScreen.RastersMade);
