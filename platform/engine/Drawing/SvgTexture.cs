@@ -59,12 +59,7 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         earlyPixels = Vector2.Round(Size * ScreenScale);
         bool isLarge = earlyPixels.X * earlyPixels.Y >= RasterCache.LeastAheadArea;
         if (isLarge && earlyPixels.X <= RasterCache.MaxSide && earlyPixels.Y <= RasterCache.MaxSide)
-        {
-            var (size, pixels) = (Size, earlyPixels);
-            early = ahead.ContinueWith(parsing => parsing.Result is { Svg: { } parsed, Error: null }
-                ? RasterCache.Rasterise(canvas => Paint(canvas, parsed, size), new Rect(Vector2.Zero, size), (int)pixels.X, (int)pixels.Y)
-                : null, TaskScheduler.Default);
-        }
+            early = RasteriseOnceParsed((int)earlyPixels.X, (int)earlyPixels.Y);
 
         return this;
     }
@@ -76,7 +71,7 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
             return null;
         if (size == Size && new Vector2(width, height) == earlyPixels && Volatile.Read(ref parser) == ByQueue)
             return early.Result;
-        early.ContinueWith(making => making.Result?.Dispose(), TaskScheduler.Default);
+        LetEarlyGo();
         return null;
     }
 
@@ -84,7 +79,7 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     internal void DropEarly()
     {
         if (early is not null && Interlocked.Exchange(ref earlyAsked, 1) == 0)
-            early.ContinueWith(static making => making.Result?.Dispose(), TaskScheduler.Default);
+            LetEarlyGo();
     }
 
     internal override void Paint(SKCanvas canvas) => Paint(canvas, svg ??= Finish(), Size);
@@ -95,17 +90,21 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     /// </summary>
     internal override Task<SKImage?>? RasteriseElsewhere(int width, int height)
     {
-        var (size, extent) = (Size, new Rect(Vector2.Zero, Size));
         if (early is not null && Volatile.Read(ref earlyAsked) == 0 && new Vector2(width, height) == earlyPixels)
             return null;
         if (svg is { } parsed)
-            return Task.Run(() => (SKImage?)RasterCache.Rasterise(canvas => Paint(canvas, parsed, size), extent, width, height));
-        if (Volatile.Read(ref parser) != ByQueue)
-            return null;
-        return ahead!.ContinueWith(parsing => parsing.Result is { Svg: { } queued, Error: null }
-            ? RasterCache.Rasterise(canvas => Paint(canvas, queued, size), extent, width, height)
-            : null, TaskScheduler.Default);
+            return Task.Run(() => (SKImage?)Rasterise(parsed, width, height));
+        return Volatile.Read(ref parser) == ByQueue ? RasteriseOnceParsed(width, height) : null;
     }
+
+    /// <summary>Rasterises the picture when the queue has parsed it; to nothing if it could not be parsed.</summary>
+    Task<SKImage?> RasteriseOnceParsed(int width, int height) => ahead!.ContinueWith(
+        parsing => parsing.Result is { Svg: { } parsed, Error: null } ? Rasterise(parsed, width, height) : null, TaskScheduler.Default);
+
+    SKImage Rasterise(SKSvg parsed, int width, int height) =>
+        RasterCache.Rasterise(canvas => Paint(canvas, parsed, Size), new Rect(Vector2.Zero, Size), width, height);
+
+    void LetEarlyGo() => early!.ContinueWith(static making => making.Result?.Dispose(), TaskScheduler.Default);
 
     static void Paint(SKCanvas canvas, SKSvg svg, Vector2 size)
     {
