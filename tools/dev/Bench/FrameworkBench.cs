@@ -6,6 +6,9 @@ namespace Tallyon.Dev;
 static class FrameworkBench
 {
     const int Rounds = 10_000;
+
+    /// <summary>Runs of the rounds, of which the least allocation counts.</summary>
+    const int Runs = 3;
     const int PendingTimers = 20;
 
     /// <summary>Seconds: longer than the measurement, so that nothing falls due.</summary>
@@ -39,15 +42,28 @@ static class FrameworkBench
         return Allocated(() => run.Step());
     }
 
+    /// <summary>The least that one of a few runs of the rounds allocates.</summary>
+    /// <remarks>
+    /// The loop below is compiled again with full optimisation while it runs, on this thread, once it has gone round some
+    /// thousands of times. That compile inlines the round, and resolving what the inlined code names can load an assembly
+    /// that the fresh context has not needed yet (the engine's, for the type in a logging call), which allocates once, in
+    /// whichever run it falls. Garbage of the rounds themselves shows in every run.
+    /// </remarks>
     static long Allocated(Action round)
     {
         // The first rounds fill the pools.
         for (int i = 0; i < 100; i++)
             round();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Rounds; i++)
-            round();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        long least = long.MaxValue;
+        for (int run = 0; run < Runs; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < Rounds; i++)
+                round();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
     }
 }
