@@ -28,11 +28,8 @@ static class WindowFrames
     /// <returns>What the window drew with, and a frame's processor time on average, in screen copies.</returns>
     public static (string Drawing, double Copies) Measure(Scene scene, string? drawing)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [Command.Name, scene.ToString().ToLowerInvariant()])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = Command.Again([Command.Name, scene.ToString().ToLowerInvariant()]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment[DrawingChoice.Variable] = drawing ?? "";
         using var process = Process.Start(start)!;
         var said = process.StandardOutput.ReadToEndAsync();

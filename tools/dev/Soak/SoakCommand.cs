@@ -55,16 +55,8 @@ static class SoakCommand
 
     static SoakResult PlayInChild(int seed, double minutes)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // Started through the dotnet host, this program is an argument of it.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
-            start.ArgumentList.Add(typeof(SoakCommand).Assembly.Location);
-        foreach (string word in (string[])["soak", "--seed", $"{seed}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture)])
-            start.ArgumentList.Add(word);
+        var start = Command.Again(["soak", "--seed", $"{seed}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture)]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
 
         using var child = Process.Start(start)!;
         var errors = child.StandardError.ReadToEndAsync();
