@@ -12,6 +12,9 @@ public sealed class InviteUICtrl() : PageCtrl<InviteUI>(UICtrlMsg.C_OpenInviteUI
 
     bool isAwaitingAnswer;
 
+    /// <summary>The engine-native invite page enters codes with the same request.</summary>
+    readonly AwaitedAnswers<S2C_invited> codes = new();
+
     public LoginModel userModel => ModuleMgr.Instance.GetModel<LoginModel>();
 
     public InfoModel infoModel => ModuleMgr.Instance.GetModel<InfoModel>();
@@ -57,6 +60,7 @@ public sealed class InviteUICtrl() : PageCtrl<InviteUI>(UICtrlMsg.C_OpenInviteUI
         }
         else if (!isAwaitingAnswer && new C2S_invited { data = new() { code = code } }.Send())
         {
+            codes.Asked(sent: true);
             isAwaitingAnswer = true;
             lastCredit = MMGlobal.StartAniCredit();
         }
@@ -73,6 +77,7 @@ public sealed class InviteUICtrl() : PageCtrl<InviteUI>(UICtrlMsg.C_OpenInviteUI
         base.AddListener();
         listeners.Add(ctrlDispatcher, CtrlMsg.Info_Updated, _ => ui?.Refresh());
         listeners.Add(ctrlDispatcher, CtrlMsg.BackToMain, GoBack);
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => codes.ConnectionLost());
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, GiveUpOnAnswer);
     }
 
@@ -94,13 +99,14 @@ public sealed class InviteUICtrl() : PageCtrl<InviteUI>(UICtrlMsg.C_OpenInviteUI
             return;
 
         isAwaitingAnswer = false;
+        codes.Forget();
         ui?.SetInviteStatus(InviteStatus);
         MMGlobal.EndAniCredit();
     }
 
     void OnAnswer(S2C_invited reply)
     {
-        if (!isAwaitingAnswer)
+        if (!codes.Take(reply) || !isAwaitingAnswer)
             return;
 
         isAwaitingAnswer = false;

@@ -9,6 +9,9 @@ public sealed class MmInviteCtrl : BaseCtrl
     public Action<InviteInfoData>? infoDataAction;
     public Action<InviteConfigData>? inviteConfigDataAction;
 
+    /// <summary>The invite page of the UI packages enters codes with the same request.</summary>
+    readonly AwaitedAnswers<S2C_invited> codes = new();
+
     public MmGlobalCtrl mmGlobalCtrl => MmGlobalCtrl.instance;
 
     /// <summary>Also true while the player's profile is unknown.</summary>
@@ -26,7 +29,11 @@ public sealed class MmInviteCtrl : BaseCtrl
         });
     }
 
-    public void doBeInvite(string inviteCode) => new C2S_invited { data = new() { code = inviteCode } }.Send();
+    public void doBeInvite(string inviteCode)
+    {
+        if (new C2S_invited { data = new() { code = inviteCode } }.Send())
+            codes.Asked(sent: true);
+    }
 
     public void addInviteConfigDataAction(Action<InviteConfigData>? action) => inviteConfigDataAction = action;
 
@@ -38,6 +45,9 @@ public sealed class MmInviteCtrl : BaseCtrl
     }
 
     public void removeInviteInfoDataAction(Action<InviteInfoData>? action = null) => infoDataAction = null;
+
+    protected override void AddListener() =>
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => codes.ConnectionLost());
 
     protected override void AddServerListener()
     {
@@ -54,6 +64,9 @@ public sealed class MmInviteCtrl : BaseCtrl
         }
     }
 
-    static void OnInvited(S2C_invited reply) =>
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_BeInviteStatus, reply.Succeeded(out var result) && result.invited == 1);
+    void OnInvited(S2C_invited reply)
+    {
+        if (codes.Take(reply))
+            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_BeInviteStatus, reply.Succeeded(out var result) && result.invited == 1);
+    }
 }

@@ -8,8 +8,11 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
 {
     const int VideoChestSwitch = 6;
 
-    /// <summary>The name that a video-chest claim carries, and its answer with it; the wheel's bonus has another.</summary>
+    /// <summary>The name that a video-chest claim carries; the wheel's doubling, claimed with the same request, carries none.</summary>
     const string VideoChestName = "AdMob";
+
+    /// <summary>The wheel's doubling is answered with the same message, and only the order of the answers tells them apart.</summary>
+    readonly AwaitedAnswers<S2C_reward> videoChests = new();
 
     /// <summary>The record of the latest login. Its counters are never updated, so they are taken only once.</summary>
     Basic? loginBasic;
@@ -49,8 +52,11 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
                 return;
 
             PropLimitCtrl.instance.addPropUseCount();
-            if (claiming == Claim.None && new C2S_reward { data = new() { name = VideoChestName } }.Send())
-                StartClaim(Claim.VideoChest);
+            if (claiming != Claim.None || !new C2S_reward { data = new() { name = VideoChestName } }.Send())
+                return;
+
+            videoChests.Asked(sent: true);
+            StartClaim(Claim.VideoChest);
         }, "VIDEO_CHEST");
     }
 
@@ -99,17 +105,16 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
     // A claim whose answer came before the connection went is still presented: the server has booked it.
     void OnConnectionLost()
     {
+        videoChests.ConnectionLost();
         bool answered = claiming switch
         {
             Claim.FreeChest => AnswersInHand.Any<S2C_free_chest>(),
-            Claim.VideoChest => AnswersInHand.Any<S2C_reward>(IsVideoChests),
+            Claim.VideoChest => videoChests.Awaits,
             _ => false,
         };
         if (!answered)
             GiveUpClaim();
     }
-
-    static bool IsVideoChests(S2C_reward reply) => reply.data?.name is null or VideoChestName;
 
     /// <summary>The title bar holds still from here, so that the credits arrive with their flight and not before it.</summary>
     void StartClaim(Claim chest) => (claiming, lastCredit) = (chest, MMGlobal.StartAniCredit());
@@ -121,6 +126,7 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
         if (claiming != Claim.None)
             MMGlobal.EndAniCredit();
         claiming = Claim.None;
+        videoChests.Forget();
     }
 
     // Each chest takes only the answer to its own claim: what comes when nothing was claimed is another request's.
@@ -141,7 +147,7 @@ public sealed class SpecialChestUICtrl : BaseUICtrl
 
     void OnVideoChest(S2C_reward reply)
     {
-        if (claiming != Claim.VideoChest || !IsVideoChests(reply))
+        if (!videoChests.Take(reply) || claiming != Claim.VideoChest)
             return;
 
         if (!reply.Succeeded(out var data) || data.credits is not [var credits, ..])

@@ -14,49 +14,81 @@ public static class AnswersInHand
 }
 
 /// <summary>
-/// A page's requests of one kind that wait for their answers, which come in the order asked; only the answer to the latest
-/// is taken. A request that could not be sent, or whose answer was not in hand when the connection went, is lost, and the
-/// page asks again once it is logged in anew. Answers to what a closed page asked still come, and are nobody's: each answer
-/// must be handed to <see cref="Take"/>, whether the page is open or not.
+/// One asker's requests of one kind, which wait for their answers; only the answer to its latest request is taken. All the
+/// askers of a kind share one record of the requests still unanswered, in the order asked: answers on the one connection
+/// come in that order, so each belongs to the request that has waited longest, whichever asker listens first. Answers to
+/// what a closed page asked still come, and are nobody's. Each listener must hand every answer of its kind to
+/// <see cref="Take"/>, whether its page is open or not. A request that could not be sent, or whose answer was not in hand
+/// when the connection went, is lost, and the asker asks again once it is logged in anew.
 /// </summary>
 public sealed class AwaitedAnswers<TAnswer> where TAnswer : BaseS2CJsonProto
 {
+    /// <summary>The requests of this kind on the connection that have no answer yet, oldest first.</summary>
+    static readonly LinkedList<Request> unanswered = new();
+
+    /// <summary>The answer that the listeners are being handed, and the asker that it belongs to, if any.</summary>
+    static (TAnswer? Answer, AwaitedAnswers<TAnswer>? Asker) handed;
+
     int awaited;
-    int forgotten;
     bool lost;
+
+    /// <summary>Whether an answer is still to come for one of this asker's requests.</summary>
+    public bool Awaits => awaited > 0;
 
     public void Asked(bool sent)
     {
-        if (sent)
-            awaited++;
-        else
-            lost = true;
-    }
-
-    /// <summary>Whether the answer that has come is the one to take: the answer to the latest request.</summary>
-    public bool Take()
-    {
-        if (forgotten > 0)
+        if (!sent)
         {
-            forgotten--;
-            return false;
+            lost = true;
+            return;
         }
 
-        return awaited > 0 && --awaited == 0;
+        unanswered.AddLast(new Request(this));
+        awaited++;
+    }
+
+    /// <summary>Whether this answer is this asker's to take: the answer to its latest request.</summary>
+    public bool Take(TAnswer answer)
+    {
+        if (!ReferenceEquals(answer, handed.Answer))
+        {
+            var oldest = unanswered.First?.Value;
+            if (oldest is not null)
+                unanswered.RemoveFirst();
+            handed = (answer, oldest?.Asker);
+            if (handed.Asker is { } asker)
+                asker.awaited--;
+        }
+
+        return handed.Asker == this && awaited == 0;
     }
 
     /// <summary>The page has closed: nothing is awaited, nor asked again, and the answers still to come are dropped.</summary>
-    public void Forget() => (forgotten, awaited, lost) = (forgotten + awaited, 0, false);
+    public void Forget()
+    {
+        foreach (var request in unanswered)
+        {
+            if (request.Asker == this)
+                request.Asker = null;
+        }
 
-    /// <summary>Only the answers in hand still come, the oldest first.</summary>
+        (awaited, lost) = (0, false);
+    }
+
+    /// <summary>
+    /// Only the answers in hand still come, to the oldest requests. An asker that loses a request drops the answers to its
+    /// earlier ones too, since it asks again for the latest.
+    /// </summary>
     public void ConnectionLost()
     {
-        int inHand = AnswersInHand.Count<TAnswer>();
-        if (forgotten + awaited <= inHand)
-            return;
-
-        lost |= awaited > 0;
-        (forgotten, awaited) = (Math.Min(forgotten, inHand), 0);
+        for (int inHand = AnswersInHand.Count<TAnswer>(); unanswered.Count > inHand; unanswered.RemoveLast())
+        {
+            if (unanswered.Last!.Value.Asker is { } asker)
+            {
+                asker.Forget();
+                asker.lost = true;
+            }
+        }
     }
 
     /// <summary>Logged in anew: whether a request was lost with the connection and is to be made again, once.</summary>
@@ -65,5 +97,11 @@ public sealed class AwaitedAnswers<TAnswer> where TAnswer : BaseS2CJsonProto
         bool again = lost;
         lost = false;
         return again;
+    }
+
+    sealed class Request(AwaitedAnswers<TAnswer> asker)
+    {
+        /// <summary>Null once its asker has let it go.</summary>
+        public AwaitedAnswers<TAnswer>? Asker { get; set; } = asker;
     }
 }

@@ -16,6 +16,9 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
     /// <summary>Outlives its page, which the player may close before the answer comes.</summary>
     Order? unanswered;
 
+    /// <summary>The engine-native redeem page orders with the same request.</summary>
+    readonly AwaitedAnswers<S2C_redeem> orders = new();
+
     /// <summary>An order may have been charged although its answer never came.</summary>
     bool isBalanceInDoubt;
 
@@ -75,7 +78,9 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
             return;
 
         unanswered = new Order(card.credit, ui);
-        if (!new C2S_redeem { data = new() { id = card.id, redeem_email = email, mobile = infoModel.infoData.personal?.mobile } }.Send())
+        if (new C2S_redeem { data = new() { id = card.id, redeem_email = email, mobile = infoModel.infoData.personal?.mobile } }.Send())
+            orders.Asked(sent: true);
+        else
             OfferRetry();
     }
 
@@ -88,7 +93,11 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
         base.AddListener();
         listeners.Add(ctrlDispatcher, CtrlMsg.BindLoginTokenFinish, OnAccountBound);
         listeners.Add(ctrlDispatcher, CtrlMsg.BindMobileFinish, OnAccountBound);
-        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => OfferRetry());
+        listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ =>
+        {
+            orders.ConnectionLost();
+            OfferRetry();
+        });
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, OnRelogin);
     }
 
@@ -113,6 +122,7 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
             return;
 
         (unanswered, isBalanceInDoubt) = (null, true);
+        orders.Forget();
         MMGlobal.ShowToast(PPCardCtrl.NoConnection);
         ui?.SetUIStatus(com_login.Showstatus_email);
         ui?.SetRedeemEnabled(true);
@@ -127,7 +137,7 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
 
     void OnAnswer(S2C_redeem reply)
     {
-        if (unanswered is not { } order)
+        if (!orders.Take(reply) || unanswered is not { } order)
             return;
 
         unanswered = null;

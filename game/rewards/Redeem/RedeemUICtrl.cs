@@ -105,7 +105,7 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
     // The page waits for these two answers to show its tiles: an error is told, and the next opening asks again.
     void OnCountries(S2C_gift_country reply)
     {
-        if (!countries.Take() || giftOnUi is null)
+        if (!countries.Take(reply) || giftOnUi is null)
             return;
 
         if (reply.Failed())
@@ -121,7 +121,7 @@ public sealed class RedeemUICtrl() : PageCtrl<BaseUI>(UICtrlMsg.C_OpenRedeemUI, 
 
     void OnGiftList(S2C_gift_list reply)
     {
-        if (!giftLists.Take() || giftOnUi is null)
+        if (!giftLists.Take(reply) || giftOnUi is null)
             return;
 
         if (reply.Failed())

@@ -12,6 +12,9 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
     /// <summary>Seconds for which the stopped wheel can be read before the popup covers it.</summary>
     const float RewardDelay = 0.5f;
 
+    /// <summary>The doubling is answered with the message that answers a video chest, and only the order of the answers tells them apart.</summary>
+    readonly AwaitedAnswers<S2C_reward> doublings = new();
+
     Phase phase;
     bool isDoubled;
     TimerInfo? rewardTimer;
@@ -54,6 +57,7 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
         // A spin whose answer came before the connection went still turns: the server has booked it.
         listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ =>
         {
+            doublings.ConnectionLost();
             if (!AnswersInHand.Any<S2C_lucky_spin>())
                 StopAsking();
         });
@@ -63,6 +67,7 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
     protected override void AddServerListener()
     {
         listeners.AddServer<S2C_lucky_spin>(OnAnswer);
+        listeners.AddServer<S2C_reward>(OnDoubled);
         listeners.AddServer<S2C_info>(OnInfo);
     }
 
@@ -137,6 +142,13 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
         ui.TurnTo(spin.award_index, () => rewardTimer = TimerUtil.GlobalTimer.AddTimer(RewardDelay, _ => ShowReward()));
     }
 
+    // The doubled prize has already flown: a refusal is told, since the server has not paid it.
+    void OnDoubled(S2C_reward reply)
+    {
+        if (doublings.Take(reply) && reply.Failed())
+            MMGlobal.ShowTips(reply.err!);
+    }
+
     void ShowReward()
     {
         rewardTimer?.Dispose();
@@ -164,6 +176,7 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
             return;
 
         new C2S_reward_control { data = new() { @switch = DoublingSwitch, game = Game } }.Send();
-        new C2S_reward { data = new() { name = "" } }.Send();
+        if (new C2S_reward { data = new() { name = "" } }.Send())
+            doublings.Asked(sent: true);
     }
 }

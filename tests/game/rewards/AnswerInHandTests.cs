@@ -129,22 +129,34 @@ public sealed class AnswerInHandTests
 
     /// <summary>
     /// A page that closes while it waits, and opens again and asks anew before the first answer has come, as on a slow
-    /// network: the first answer is the closed page's, and the new page takes its own, whatever the first one said.
+    /// network: the first answer is the closed page's, and the new page takes its own, whatever the first one said. So it
+    /// is when the other page that asks the same opens: each answer is its own asker's, whoever hears it first.
     /// </summary>
     [Fact]
-    public void An_answer_to_a_closed_page_is_not_taken_for_the_page_opened_after_it()
+    public void An_answer_to_a_closed_page_is_not_taken_for_the_page_opened_after_it() => Isolation.Run(() =>
     {
-        var countries = new AwaitedAnswers<S2C_gift_country>();
+        var (countries, others) = (new AwaitedAnswers<S2C_gift_country>(), new AwaitedAnswers<S2C_gift_country>());
+        (bool, bool) Hand(AwaitedAnswers<S2C_gift_country> first, AwaitedAnswers<S2C_gift_country> second)
+        {
+            var answer = new S2C_gift_country();
+            return (first.Take(answer), second.Take(answer));
+        }
+
         countries.Asked(sent: true);
         countries.Forget();
         countries.Asked(sent: true);
-        Assert.Equal((false, true), (countries.Take(), countries.Take()));
+        Assert.Equal([(false, false), (true, false)], [Hand(countries, others), Hand(countries, others)]);
 
         countries.Asked(sent: true);
         countries.Asked(sent: true);
         countries.Forget();
-        Assert.Equal((false, false, false), (countries.Take(), countries.Take(), countries.Take()));
-    }
+        Assert.Equal([(false, false), (false, false), (false, false)], [Hand(countries, others), Hand(countries, others), Hand(countries, others)]);
+
+        countries.Asked(sent: true);
+        countries.Forget();
+        others.Asked(sent: true);
+        Assert.Equal([(false, false), (false, true)], [Hand(others, countries), Hand(countries, others)]);
+    });
 
     /// <summary>
     /// On a slow network, the player leaves the shop before its countries have come and opens it again: the closed

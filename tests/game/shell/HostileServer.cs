@@ -19,6 +19,7 @@ sealed class HostileServer : IDisposable
     PeerSocket? game;
     Func<string, string?>? spoil;
     int connections;
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> requests = new();
 
     public HostileServer(string serverUrl)
     {
@@ -46,6 +47,9 @@ sealed class HostileServer : IDisposable
 
     /// <summary>The game's connections so far.</summary>
     public int Connections => Volatile.Read(ref connections);
+
+    /// <summary>How many requests of that type the game has sent so far, on all its connections.</summary>
+    public int Requests(string type) => requests.GetValueOrDefault(type);
 
     /// <summary>Sends a text frame to the game's latest connection, and waits until it has been written.</summary>
     public void Send(string text) => Write(System.Text.Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text);
@@ -87,10 +91,21 @@ sealed class HostileServer : IDisposable
         Volatile.Write(ref game, socket);
         Interlocked.Increment(ref connections);
 
-        await Task.WhenAny(Pump(socket, server.SendAsync, ending.Token), Pump(server, (bytes, kind, end, cancel) =>
+        await Task.WhenAny(Pump(socket, (bytes, kind, end, cancel) =>
+        {
+            Count(bytes, kind);
+            return server.SendAsync(bytes, kind, end, cancel);
+        }, ending.Token), Pump(server, (bytes, kind, end, cancel) =>
             new ValueTask(Answer(socket, bytes, kind, cancel)), ending.Token));
         await ending.CancelAsync();
         context.Abort();
+    }
+
+    void Count(ReadOnlyMemory<byte> bytes, WebSocketMessageType kind)
+    {
+        string json = kind == WebSocketMessageType.Text ? System.Text.Encoding.UTF8.GetString(bytes.Span) : JsonEncryptUtil.Decrypt(bytes.ToArray());
+        if (Newtonsoft.Json.Linq.JObject.Parse(json)["type"]?.ToString() is { } type)
+            requests.AddOrUpdate(type, 1, (_, count) => count + 1);
     }
 
     Task Answer(PeerSocket socket, ReadOnlyMemory<byte> bytes, WebSocketMessageType kind, CancellationToken cancel)

@@ -10,6 +10,9 @@ public sealed class MmRedeemCtrl : BaseCtrl
     // this page has not asked for is that page's and is left to it.
     readonly AwaitedAnswers<S2C_gift_country> countries = new();
     readonly AwaitedAnswers<S2C_gift_list> giftLists = new();
+
+    /// <summary>The result of an order is this controller's even after its page has closed: nothing is asked again.</summary>
+    readonly AwaitedAnswers<S2C_redeem> orders = new();
     string lastCountry = "";
 
     public void FetchCountryList() => countries.Asked(new C2S_gift_country { data = new() }.Send());
@@ -32,9 +35,14 @@ public sealed class MmRedeemCtrl : BaseCtrl
     public bool RedeemBeforeCheck(Gifts? gift) => !(MmGlobalCtrl.instance.basic?.credit < gift?.credit);
 
     /// <returns>False when there is no connection to send the order on.</returns>
-    public bool DoRedeem(Gifts gift, string email, string? mobile = null) =>
-        new C2S_redeem { data = new() { id = gift.id, redeem_email = email, mobile = string.IsNullOrWhiteSpace(mobile) ? null : mobile } }
+    public bool DoRedeem(Gifts gift, string email, string? mobile = null)
+    {
+        bool sent = new C2S_redeem { data = new() { id = gift.id, redeem_email = email, mobile = string.IsNullOrWhiteSpace(mobile) ? null : mobile } }
             .Send();
+        if (sent)
+            orders.Asked(sent: true);
+        return sent;
+    }
 
     // Both page families show the same flags and cards.
     protected override void OnInit()
@@ -53,13 +61,18 @@ public sealed class MmRedeemCtrl : BaseCtrl
     {
         listeners.AddServer<S2C_gift_country>(OnCountries);
         listeners.AddServer<S2C_gift_list>(OnGiftList);
-        listeners.AddServer<S2C_redeem>(reply => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_RedeemResult, !reply.Failed()));
+        listeners.AddServer<S2C_redeem>(reply =>
+        {
+            if (orders.Take(reply))
+                UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.UpdateUI_RedeemResult, !reply.Failed());
+        });
     }
 
     void OnConnectionLost()
     {
         countries.ConnectionLost();
         giftLists.ConnectionLost();
+        orders.ConnectionLost();
     }
 
     // What the open page had asked for and lost with the connection, it asks again.
@@ -74,7 +87,7 @@ public sealed class MmRedeemCtrl : BaseCtrl
     // An error is told, and the page can ask again: the countries when it is opened anew, a list when a country is chosen.
     void OnCountries(S2C_gift_country reply)
     {
-        if (!countries.Take())
+        if (!countries.Take(reply))
             return;
 
         if (reply.Failed())
@@ -85,7 +98,7 @@ public sealed class MmRedeemCtrl : BaseCtrl
 
     void OnGiftList(S2C_gift_list reply)
     {
-        if (!giftLists.Take())
+        if (!giftLists.Take(reply))
             return;
 
         if (reply.Failed())
