@@ -32,7 +32,7 @@ sealed class Wheel
         turn.Wallet.Post(Currency.Credits, Doublable ?? throw new RefusedException("No spin to double"), "Wheel bonus");
         Doublable = null;
 
-        // With `credits` in it, the game would present this answer as a video chest.
+        // The wheel shows its doubled prize itself; credits in this answer would read as a video chest's.
         return new { name = "" };
     }
 
