@@ -49,6 +49,9 @@ public sealed class TitleBarUICtrl() : ReopeningPageCtrl<TitleBarUI>(UICtrlMsg.T
         listeners.Add(ctrlDispatcher, CtrlMsg.AutoUpdateCredit, OnAutoUpdateCredit);
         listeners.Add(ctrlDispatcher, CtrlMsg.Game_Start, OpenUI, priority: true);
         listeners.Add(ctrlDispatcher, CtrlMsg.BestScore, _ => ui?.RefreshBestScore(), priority: true);
+
+        // The best score also rises with the score in play, where no message tells of it.
+        listeners.Add(PreferencesDispatcher<double>.Instance, PreferencesMsg.max_score, _ => ui?.RefreshBestScore());
         listeners.Add(ctrlDispatcher, CtrlMsg.EnterCoreGame, _ => ui?.SetCreditsOpaque(false));
         listeners.Add(ctrlDispatcher, CtrlMsg.ExitCoreGame, _ => ui?.SetCreditsOpaque(true));
         listeners.Add(ctrlDispatcher, CtrlMsg.BeInvited, _ => ui?.RefreshGpCard());

@@ -45,6 +45,22 @@ public sealed class TitleBarTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void The_best_score_follows_the_score_past_it_in_play_and_back_on_the_menu() => Isolation.Run(() =>
+    {
+        using var game = Boards.StartWith(Boards.RowOfThree);
+        var best = game.Page<TitleBarUI>()!.ui.com_Info.com_maxScores.text_coin;
+        game.Play(2, 0);
+        Assert.NotEqual("0", best.Text);
+        Assert.Equal(Math.Floor(PreferencesMgr.Instance.Max_score).ToString("0"), best.Text);
+
+        game.Tap("btn_menu");
+        game.Tap("com_gameSetting/btn_exit");
+        game.Answer("YES");
+        Assert.Equal(game.UntilOpen<MainUI>().ui.text_bestScore.Text, best.Text);
+        Assert.Empty(game.Errors);
+    });
+
     static void Grant(GameDriver game, Currency currency, int amount)
     {
         game.Server.Players.Grant(game.PlayerId, currency, amount);
