@@ -95,8 +95,10 @@ public sealed class RedeemLoginUICtrl() : PageCtrl<RedeemLoginUI>(UICtrlMsg.C_Op
         listeners.Add(ctrlDispatcher, CtrlMsg.BindMobileFinish, OnAccountBound);
         listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ =>
         {
+            // An order answered before the connection went is booked: its answer is still presented.
             orders.ConnectionLost();
-            OfferRetry();
+            if (!orders.Awaits)
+                OfferRetry();
         });
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, OnRelogin);
     }

@@ -4,6 +4,7 @@ using Mm.Scripts.UI.Invite;
 using Newtonsoft.Json.Linq;
 using ProjectApp.Protocol;
 using Tallyon.Server;
+using UI.MM502_redeem;
 using Velkor;
 
 namespace Tallyon.Game.Tests;
@@ -17,17 +18,23 @@ public sealed class AnswerInHandTests
 {
     public enum Ask { FreeChest, Spin, RedeemCountries }
 
+    /// <summary>Ample for the local server to answer a request that the last frame sent.</summary>
+    static readonly TimeSpan RequestTime = TimeSpan.FromMilliseconds(200);
+
     /// <summary>
     /// Taps, and ends the connection as the answer comes and before any frame reads it, however quickly the server
-    /// answers: a frame that read it could send what follows from it while the server is still there.
+    /// answers: a frame that read it could send what follows from it while the server is still there. Frames go on
+    /// until the answer is on its way, for a request that the game sends a frame or two after the tap.
     /// </summary>
     static void TapAndLoseTheConnection<TAnswer>(GameDriver game, Func<Vector2?> button) where TAnswer : BaseS2CJsonProto
     {
-        bool stopped = false;
+        bool answering = false, stopped = false;
         void StopOnAnswer(BaseS2CJsonProto answer)
         {
-            if (answer is TAnswer && !stopped)
-                stopped = game.Server.StopAsync().Wait(TimeSpan.FromSeconds(10));
+            if (answer is not TAnswer || answering)
+                return;
+            answering = true;
+            stopped = game.Server.StopAsync().Wait(TimeSpan.FromSeconds(10));
         }
 
         game.Until(() => button() is not null, what: "a button to tap");
@@ -35,6 +42,9 @@ public sealed class AnswerInHandTests
         try
         {
             game.Tap(button()!.Value);
+            for (int frame = 0; frame < 10 && !System.Threading.SpinWait.SpinUntil(() => System.Threading.Volatile.Read(ref answering), RequestTime); frame++)
+                game.Step();
+
             game.UntilRealWithoutFrames(() => stopped);
         }
         finally
@@ -91,6 +101,27 @@ public sealed class AnswerInHandTests
         Make(game, ask);
 
         game.Until(() => spoiler.SpoiledCount == 1 && spoiler.Untold is [], what: "the refusal to be told");
+    });
+
+    [Fact]
+    public void A_gift_card_order_answered_as_the_connection_goes_is_presented_and_not_offered_again() => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start();
+        game.SetCredits(20000);
+        game.OpenRedeemPage();
+        var form = game.OpenOrderForm();
+        game.SubmitOrder(form);
+        game.Tap(form.btn_google);
+        TapAndLoseTheConnection<S2C_redeem>(game, () => game.Host.FindButton("OK"));
+
+        game.Until(() => form.cont_showStatus.Index == com_login.Showstatus_confrim, what: "the order's answer");
+        Assert.False(form.btn_redeem.Opaque);
+        game.ResumeServer();
+        game.UntilLoggedIn();
+        game.Answer("OK");
+        game.UntilClosed<RedeemLoginUI>();
+        game.AssertCreditsEverywhere(5000);
+        Assert.Empty(game.Errors);
     });
 
     [Fact]
