@@ -143,6 +143,8 @@ public sealed class AnswerOwnerTests
             game.WatchVideo();
             release();
 
+            game.UntilReal(() => game.Page<TipsUI>()?.ui.com_tipContent.text_content.Text == AnswerSpoiler.Error, stepClock: true,
+                what: "the wheel's refusal to be told");
             game.UntilReal(() => game.IsOpen<CommonCongratulationUI>(), stepClock: true, what: "the video chest's credits");
         }));
 }
