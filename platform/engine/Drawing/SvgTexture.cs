@@ -9,9 +9,9 @@ namespace Quarn;
 /// SVG art. Loading reads only its size. The costly parsing starts on another thread when the file is loaded, since the
 /// picture is usually drawn within a frame or two of that, and the frame that first draws it waits for what is left.
 /// A picture that is not tiny, such as a block's face or a background, is rasterised there as well, at its natural size
-/// on the screen.
+/// on the screen. The parsed picture and that raster are freed with the engine.
 /// </summary>
-sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-slice", Border.Parse, default))
+sealed class SvgTexture : Texture, IHoldsNative
 {
     /// <summary>Holds each kind of element that the library's set-up reads up on.</summary>
     const string Sample = """
@@ -36,15 +36,31 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     /// <summary>Device pixels to one logical pixel on the screen that was drawn last.</summary>
     internal static float ScreenScale { get; set; } = 1;
 
-    readonly string source = root.ToString(SaveOptions.DisableFormatting);
+    string source;
     Task<Parsed>? ahead;
     Task<SKImage?>? early;
     Vector2 earlyPixels;
     SKSvg? svg;
 
-    /// <summary>Who parses the picture: nobody yet, the queue, or the main thread because it needed it first.</summary>
+    /// <summary>
+    /// Who parses the picture: nobody yet, the queue, or the main thread because it needed it first; or nobody ever, since
+    /// the engine has ended.
+    /// </summary>
     int parser;
-    const int Nobody = 0, ByQueue = 1, ByMainThread = 2;
+    const int Nobody = 0, ByQueue = 1, ByMainThread = 2, Never = 3;
+
+    /// <summary>Guards <see cref="isLetGo"/> against rasterising that is about to start on another thread.</summary>
+    readonly Lock gate = new();
+
+    /// <summary>Rasters being painted from the parsed picture on other threads.</summary>
+    int painting;
+    bool isLetGo;
+
+    public SvgTexture(XElement root) : base(SizeOf(root), root.Read("data-slice", Border.Parse, default))
+    {
+        source = root.ToString(SaveOptions.DisableFormatting);
+        NativeHoldings.Track(this);
+    }
 
     /// <summary>Set by the first draw, which alone may take the raster made in the background.</summary>
     int earlyAsked;
@@ -64,6 +80,9 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
         return this;
     }
 
+    /// <summary>The raster being made on loading, if the picture is large enough to get one.</summary>
+    internal Task<SKImage?>? RasterOnLoading => early;
+
     /// <summary>Hands over the raster made in the background, waiting for it if need be, when it has the size wanted.</summary>
     internal SKImage? TakeEarly(Vector2 size, int width, int height)
     {
@@ -82,7 +101,12 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
             LetEarlyGo();
     }
 
-    internal override void Paint(SKCanvas canvas) => Paint(canvas, svg ??= Finish(), Size);
+    /// <summary>Paints nothing once the engine has ended.</summary>
+    internal override void Paint(SKCanvas canvas)
+    {
+        if (!isLetGo)
+            Paint(canvas, svg ??= Finish(), Size);
+    }
 
     /// <summary>
     /// Paints from the picture that the main thread has parsed, or that the queue is parsing; null while the parsing
@@ -90,19 +114,56 @@ sealed class SvgTexture(XElement root) : Texture(SizeOf(root), root.Read("data-s
     /// </summary>
     internal override Task<SKImage?>? RasteriseElsewhere(int width, int height)
     {
-        if (early is not null && Volatile.Read(ref earlyAsked) == 0 && new Vector2(width, height) == earlyPixels)
+        if (isLetGo || early is not null && Volatile.Read(ref earlyAsked) == 0 && new Vector2(width, height) == earlyPixels)
             return null;
         if (svg is { } parsed)
-            return Task.Run(() => (SKImage?)Rasterise(parsed, width, height));
+            return Task.Run(() => RasteriseElsewhere(parsed, width, height));
         return Volatile.Read(ref parser) == ByQueue ? RasteriseOnceParsed(width, height) : null;
     }
 
     /// <summary>Rasterises the picture when the queue has parsed it; to nothing if it could not be parsed.</summary>
     Task<SKImage?> RasteriseOnceParsed(int width, int height) => ahead!.ContinueWith(
-        parsing => parsing.Result is { Svg: { } parsed, Error: null } ? Rasterise(parsed, width, height) : null, TaskScheduler.Default);
+        parsing => parsing.Result is { Svg: { } parsed, Error: null } ? RasteriseElsewhere(parsed, width, height) : null,
+        TaskScheduler.Default);
 
-    SKImage Rasterise(SKSvg parsed, int width, int height) =>
-        RasterCache.Rasterise(canvas => Paint(canvas, parsed, Size), new Rect(Vector2.Zero, Size), width, height);
+    /// <summary>For a thread other than the main one: null once the engine has ended, which then waits for this to finish.</summary>
+    SKImage? RasteriseElsewhere(SKSvg parsed, int width, int height)
+    {
+        lock (gate)
+        {
+            if (isLetGo)
+                return null;
+            Interlocked.Increment(ref painting);
+        }
+
+        try
+        {
+            return RasterCache.Rasterise(canvas => Paint(canvas, parsed, Size), new Rect(Vector2.Zero, Size), width, height);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref painting);
+        }
+    }
+
+    /// <summary>
+    /// Waits for the rasters being painted on other threads, and for a parse that the queue has begun, before it frees the
+    /// picture. A parse or a raster that has not begun yet never will.
+    /// </summary>
+    void IHoldsNative.LetGo()
+    {
+        lock (gate)
+            isLetGo = true;
+        SpinWait.SpinUntil(() => Volatile.Read(ref painting) == 0);
+
+        var parsedByQueue = Interlocked.CompareExchange(ref parser, Never, Nobody) == ByQueue ? ahead!.Result.Svg : null;
+        parsedByQueue?.Dispose();
+        if (!ReferenceEquals(svg, parsedByQueue))
+            svg?.Dispose();
+        svg = null;
+        source = "";
+        DropEarly();
+    }
 
     void LetEarlyGo() => early!.ContinueWith(static making => making.Result?.Dispose(), TaskScheduler.Default);
 

@@ -57,6 +57,9 @@ public sealed class Engine : IDisposable
     internal Scene Scene { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
+    /// <summary>Sounds and pictures made under this engine, whose native memory is freed with it.</summary>
+    internal NativeHoldings Holdings { get; } = new();
+
     /// <summary>This run's one <typeparamref name="T"/>, made on first use and disposed with the engine.</summary>
     public static T Service<T>() where T : class, new()
     {
@@ -134,6 +137,10 @@ public sealed class Engine : IDisposable
 
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToList())
             service.Dispose();
+
+        // The sound device's thread reads no sample from here on, so the buffers can go.
+        Mixer.Close();
+        Holdings.LetGoOfAll();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

@@ -13,6 +13,7 @@ public sealed class Mixer
 
     readonly List<Voice> voices = [];
     float gain = 1;
+    bool isClosed;
 
     /// <summary>While set, the output is silent and every sound waits where it is.</summary>
     internal bool IsSuspended { get; set; }
@@ -43,7 +44,20 @@ public sealed class Mixer
     internal void Add(Voice voice)
     {
         lock (Gate)
-            voices.Add(voice);
+        {
+            if (!isClosed)
+                voices.Add(voice);
+        }
+    }
+
+    /// <summary>Silences every source for good; a source that plays later is not heard.</summary>
+    internal void Close()
+    {
+        lock (Gate)
+        {
+            isClosed = true;
+            voices.Clear();
+        }
     }
 
     internal void Remove(Voice voice)
