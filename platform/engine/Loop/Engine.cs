@@ -135,14 +135,21 @@ public sealed class Engine : IDisposable
         if (current != this)
             return;
 
-        foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToList())
-            service.Dispose();
+        try
+        {
+            foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToList())
+                service.Dispose();
 
-        // The sound device's thread reads no sample from here on, so the buffers can go.
-        Mixer.Close();
-        Holdings.LetGoOfAll();
-        SynchronizationContext.SetSynchronizationContext(outerContext);
-        current = null;
+            // The sound device's thread reads no sample from here on, so the buffers can go.
+            Mixer.Close();
+            Holdings.LetGoOfAll();
+        }
+        finally
+        {
+            // Whatever failed on the way out, the next engine can start.
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+            current = null;
+        }
     }
 
     void AnnouncePause()

@@ -42,6 +42,29 @@ public sealed class EngineEndTests
         Assert.NotEmpty(copy);
     }
 
+    [Fact]
+    public void An_engine_that_ends_while_its_pictures_are_still_parsed_and_rasterised_elsewhere_frees_what_that_work_makes()
+    {
+        const int Pictures = 12;
+        var run = new HeadlessRun();
+        var files = new MemorySource();
+        for (int i = 0; i < Pictures; i++)
+            files.Add($"art{i}.svg", Art);
+        var assets = new AssetStore(files);
+        var making = Enumerable.Range(0, Pictures).Select(i => ((SvgTexture)assets.Require<Texture>($"art{i}")).RasterOnLoading!).ToList();
+
+        run.Dispose();
+
+        Assert.All(making, task =>
+        {
+            var raster = Finished(task);
+            Assert.True(SpinWait.SpinUntil(() => raster is null || raster.Handle == 0, TimeSpan.FromSeconds(10)));
+        });
+
+        // Nothing of the ended run holds up the next one.
+        new HeadlessRun().Dispose();
+    }
+
     static T Finished<T>(Task<T> task)
     {
         Assert.True(SpinWait.SpinUntil(() => task.IsCompleted, TimeSpan.FromSeconds(10)));
