@@ -1,9 +1,7 @@
 using Lumo;
 using Mm.Scripts.UI.Common;
 using Mm.Scripts.UI.Invite;
-using Newtonsoft.Json.Linq;
 using ProjectApp.Protocol;
-using Tallyon.Server;
 using UI.MM502_redeem;
 using Velkor;
 
@@ -195,52 +193,21 @@ public sealed class AnswerInHandTests
     /// </summary>
     [Fact]
     public void A_page_opened_again_before_the_closed_pages_answer_came_shows_its_own() => Isolation.Run(() =>
-    {
-        using var serverFolder = new TempFolder();
-        var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
-        using var arrives = new System.Threading.ManualResetEventSlim();
-        try
+        AnswerOwnerTests.WithFirstAnswerHeld(nameof(S2C_gift_country), (game, untilHeld, release) =>
         {
-            using var relay = new HostileServer(server.Url);
-            using var game = GameDriver.Launch(new() { RemoteServer = relay.Url });
-            game.UntilReal(() => AppGlobal.IsGameStart, stepClock: true);
-            game.UntilStarted();
-            PreferencesMgr.Instance.HasRateUs = true;
-
-            // The first answer is held on its way, and all that the server sends after it waits behind it.
-            int countries = 0;
-            relay.Spoil = json =>
-            {
-                var answer = JObject.Parse(json);
-                if (answer["type"]?.ToString() != nameof(S2C_gift_country) || System.Threading.Interlocked.Increment(ref countries) > 1)
-                    return null;
-
-                arrives.Wait();
-                (answer["err"], answer["data"]) = ("Refused on its way", null);
-                return answer.ToString(Newtonsoft.Json.Formatting.None);
-            };
-
             game.Tap("btn_shop");
-            game.UntilReal(() => System.Threading.Volatile.Read(ref countries) == 1, stepClock: true);
+            untilHeld();
             game.Tap("com_basicInfo/com_Info/btn_back");
             game.UntilOpen<MainUI>();
             game.Advance(1);
             if (game.Host.CardTitle is not null)
                 game.TapCard("Close");
 
-            long asked = server.Traffic.Received;
             game.Tap("btn_shop");
-            game.UntilReal(() => server.Traffic.Received > asked, what: "the second page's request");
-            arrives.Set();
+            release();
             game.UntilReal(() => game.Tiles is not [], stepClock: true, what: "the cards of the page opened again");
-        }
-        finally
-        {
-            arrives.Set();
-            server.DisposeAsync().AsTask().Wait();
-        }
-    });
+        }));
 
-    static List<string> ShownCards(GameDriver game) =>
+    internal static List<string> ShownCards(GameDriver game) =>
         [.. game.NativeAll<GiftItemPrefab>().Where(row => row.Owner.ActiveInScene).Select(row => row.face.amountText.Text)];
 }

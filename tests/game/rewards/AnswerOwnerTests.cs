@@ -20,7 +20,7 @@ public sealed class AnswerOwnerTests
     /// and turned into a refusal. The body gets the game, a wait until that answer is held, and a release of it once the
     /// game has sent another request of the same name.
     /// </summary>
-    static void WithFirstAnswerHeld(string answerType, Action<GameDriver, Action, Action> body)
+    internal static void WithFirstAnswerHeld(string answerType, Action<GameDriver, Action, Action> body)
     {
         using var serverFolder = new TempFolder();
         var server = Task.Run(() => LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path))).Result;
@@ -64,9 +64,6 @@ public sealed class AnswerOwnerTests
         }
     }
 
-    static List<string> ShownCards(GameDriver game) =>
-        [.. game.NativeAll<GiftItemPrefab>().Where(row => row.Owner.ActiveInScene).Select(row => row.face.amountText.Text)];
-
     static void OpenNativeRedeem(GameDriver game)
     {
         game.Tap(game.OpenNative<InvitePrefab>(MmPrefabPathConst.MmPrefabInviteInvitePrefab).redeemBtn);
@@ -108,7 +105,7 @@ public sealed class AnswerOwnerTests
                 LeaveShop(game);
                 OpenNativeRedeem(game);
                 release();
-                game.UntilReal(() => ShownCards(game) is not [], stepClock: true, what: "the native page's own cards");
+                game.UntilReal(() => AnswerInHandTests.ShownCards(game) is not [], stepClock: true, what: "the native page's own cards");
             }
             else
             {
