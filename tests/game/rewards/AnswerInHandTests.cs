@@ -105,10 +105,7 @@ public sealed class AnswerInHandTests
     public void A_gift_card_order_answered_as_the_connection_goes_is_presented_and_not_offered_again() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();
-        game.SetCredits(20000);
-        game.OpenRedeemPage();
-        var form = game.OpenOrderForm();
-        game.SubmitOrder(form);
+        var form = game.SubmitFirstOrder(20000);
         game.Tap(form.btn_google);
         TapAndLoseTheConnection<S2C_redeem>(game, () => game.Host.FindButton("OK"));
 

@@ -76,10 +76,7 @@ public sealed class RedeemTests
     public void An_order_that_finds_no_connection_or_is_refused_costs_nothing_and_one_tap_orders_once() => Isolation.Run(() =>
     {
         using var game = GameDriver.Start();
-        game.SetCredits(20000);
-        game.OpenRedeemPage();
-        var form = game.OpenOrderForm();
-        game.SubmitOrder(form);
+        var form = game.SubmitFirstOrder(20000);
 
         // The sign-in ends on the phone, after the connection has gone.
         game.Tap(form.btn_google);

@@ -15,10 +15,7 @@ public sealed class LogPrivacyTests
         using var game = GameDriver.Start(new() { Debug = true });
         if (request.EndsWith("C2S_redeem"))
         {
-            game.SetCredits(20000);
-            game.OpenRedeemPage();
-            var form = game.OpenOrderForm();
-            game.SubmitOrder(form, Email);
+            var form = game.SubmitFirstOrder(20000, Email);
             game.SignInToOrder(form);
             game.Answer("OK");
             game.UntilClosed<RedeemLoginUI>();

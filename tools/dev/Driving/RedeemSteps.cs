@@ -70,6 +70,16 @@ public static class RedeemSteps
             game.Tap(form.btn_redeem);
         }
 
+        /// <summary>With this many credits on the server, orders the first card up to the sign-in that the form then asks for.</summary>
+        public RedeemLoginUI SubmitFirstOrder(int credits, string email = "ada@example.com")
+        {
+            game.SetCredits(credits);
+            game.OpenRedeemPage();
+            var form = game.OpenOrderForm();
+            game.SubmitOrder(form, email);
+            return form;
+        }
+
         /// <summary>Signs in from the order form, which then sends its order.</summary>
         public void SignInToOrder(RedeemLoginUI form)
         {
