@@ -118,6 +118,32 @@ public class PlayerTests : ServerTest
         Assert.Equal(9, await TimesAccepted("get_verify_code", new { phone_number = Number }));
     }
 
+    /// <summary>Each field at the longest that it takes, and a text longer than any real one, which nothing must keep.</summary>
+    public static TheoryData<string, string, string, string, string> Texts => new()
+    {
+        { "get_verify_code", "phone_number", "+" + new string('5', 24), new string('+', 5000) + "15550100", "That is not a phone number" },
+        { "set_personal", "nick", new string('N', 256), new string('N', 257), "The text is too long" },
+        { "set_personal", "sex", new string('S', 32), new string('S', 33), "The text is too long" },
+        { "set_personal", "email", new string('e', 242) + "@example.com", new string('e', 243) + "@example.com", "The text is too long" },
+        { "set_personal", "icon", new string('i', 2048), new string('i', 2049), "The text is too long" },
+        { "set_personal", "firebase_token", new string('t', 1024), new string('t', 1025), "The text is too long" },
+        { "reward", "name", new string('A', 64), new string('A', 65), "The text is too long" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public async Task A_text_longer_than_any_real_one_is_refused_and_nothing_of_it_is_kept(
+        string request, string field, string longest, string tooLong, string refusal)
+    {
+        await Player.Ask(request, new Dictionary<string, string> { [field] = longest });
+        var kept = (Credits, Server.TextMessages.Items.Count, (await Player.Info("personal")).ToJsonString());
+
+        Assert.Equal(refusal, await Player.Refused(request, new Dictionary<string, string> { [field] = tooLong }));
+
+        Assert.Equal(kept, (Credits, Server.TextMessages.Items.Count, (await Player.Info("personal")).ToJsonString()));
+        Assert.DoesNotContain(Server.TextMessages.Items, message => message.PhoneNumber == tooLong);
+    }
+
     [Fact]
     public async Task A_purchase_is_listed_and_consumed_once()
     {

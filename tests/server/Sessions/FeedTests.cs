@@ -38,6 +38,19 @@ public class FeedTests : ServerTest
     }
 
     [Fact]
+    public async Task A_number_longer_than_any_real_one_is_neither_texted_nor_printed()
+    {
+        var console = new StringWriter();
+        using (new FeedLog(Server, console))
+            await Player.Refused("get_verify_code", $$"""{"phone_number":"{{new string('+', 250_000)}}15550100"}""");
+
+        Assert.Equal(
+            ["Refused C2S_get_verify_code: That is not a phone number"],
+            console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Empty(Server.TextMessages.Items);
+    }
+
+    [Fact]
     public async Task A_console_that_nobody_reads_drops_lines_and_holds_up_no_request()
     {
         const int requests = 10_500;

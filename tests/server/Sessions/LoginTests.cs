@@ -129,6 +129,16 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
+    public async Task An_update_names_back_a_package_name_only_as_long_as_a_real_one()
+    {
+        Server.Operation = Server.Operation with { Update = new AppUpdate(Forced: false, "1.1.0") };
+        var longest = new string('p', 255);
+
+        Assert.Equal(longest, (string)(await Player.Ask("reg_login", new { crypt_info = Phone, pg = longest }))["update"]!["pg"]!);
+        Assert.Equal("The text is too long", await Player.Refused("reg_login", new { crypt_info = Phone, pg = longest + "p" }));
+    }
+
+    [Fact]
     public async Task With_a_certificate_the_server_is_secure()
     {
         using var key = RSA.Create(2048);
