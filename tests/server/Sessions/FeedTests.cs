@@ -51,6 +51,20 @@ public class FeedTests : ServerTest
     }
 
     [Fact]
+    public void A_line_is_cut_at_a_length_that_holds_a_stack_trace()
+    {
+        var console = new StringWriter();
+        using (new FeedLog(Server, console))
+        {
+            Server.Refusals.Add(new Refusal(null, null, new string('x', 100_000)));
+            Server.Refusals.Announce();
+        }
+
+        var line = Assert.Single(console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"Refused a frame: {new string('x', 4096 - 17)}... ({100_000 - 4096 + 17} more characters)", line);
+    }
+
+    [Fact]
     public async Task A_console_that_nobody_reads_drops_lines_and_holds_up_no_request()
     {
         const int requests = 10_500;
