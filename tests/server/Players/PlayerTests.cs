@@ -1,10 +1,15 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Tallyon.Server.Tests;
 
 public class PlayerTests : ServerTest
 {
     const string Number = "+15550100";
+
+    /// <summary>A board nested as deep as a request can carry it, which is deeper than a login reply can.</summary>
+    static readonly string DeepBoard =
+        $$"""[{"cell":{{string.Concat(Enumerable.Repeat("{\"x\":", 60))}}1{{new string('}', 60)}},"number":2,"type":0}]""";
 
     [Fact]
     public async Task The_record_takes_changed_keys_and_ignores_an_older_batch()
@@ -142,6 +147,40 @@ public class PlayerTests : ServerTest
 
         Assert.Equal(kept, (Credits, Server.TextMessages.Items.Count, (await Player.Info("personal")).ToJsonString()));
         Assert.DoesNotContain(Server.TextMessages.Items, message => message.PhoneNumber == tooLong);
+    }
+
+    [Fact]
+    public async Task A_value_nested_deeper_than_the_game_nests_is_refused_and_the_player_still_logs_in()
+    {
+        await Player.Ask("preferences", new { exp = 9, data_ver = 1 });
+
+        Assert.NotEqual("Server error", await Player.Refused("preferences", $$"""{"lastGameBoardInfo":{{DeepBoard}},"data_ver":2}"""));
+
+        await StartGame();
+        Assert.Equal(9, (int)Player.Login["preferences"]!["exp"]!);
+        Assert.Empty(Player.Login["preferences"]!["lastGameBoardInfo"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task A_stored_value_that_a_login_could_not_serve_is_served_as_its_default()
+    {
+        await Player.Ask("preferences", new { exp = 9, data_ver = 1 });
+        var record = JsonNode.Parse(Server.Players.RecordOf(Player.Id)!)!;
+        record["lastGameBoardInfo"] = JsonNode.Parse(DeepBoard);
+
+        // As a server that took it would have stored it.
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))
+        {
+            database.Open();
+            using var command = new SqliteCommand("UPDATE records SET json = $json", database);
+            command.Parameters.AddWithValue("$json", record.ToJsonString());
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+        await StartGame();
+
+        Assert.Equal(9, (int)Player.Login["preferences"]!["exp"]!);
+        Assert.Empty(Player.Login["preferences"]!["lastGameBoardInfo"]!.AsArray());
+        await Player.Ask("preferences", new { health = 2, data_ver = 2 });
     }
 
     [Fact]
