@@ -73,6 +73,20 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
+    public async Task A_refused_login_leaves_its_connection_logged_out()
+    {
+        Server.Operation = Server.Operation with { ReloginDelaySeconds = 60 };
+
+        Assert.Equal("RELOGIN MUST DELAY", await Player.Refused("reg_login", new { crypt_info = Phone }));
+        Assert.Equal("Not logged in", await Player.Refused("update_credit", Gold()));
+
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        await Player.LogIn();
+        await Player.Ask("update_credit", Gold());
+        Assert.Equal((int)Setting("AppCommon", 22).Value, Credits);
+    }
+
+    [Fact]
     public async Task Cached_configuration_and_tables_are_not_sent_again()
     {
         var first = await Player.Ask("reg_login", new { crypt_info = Phone, game_settings_info = new { zip = true } });
