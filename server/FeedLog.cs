@@ -7,12 +7,15 @@ namespace Tallyon.Server;
 /// <summary>
 /// Writes the server's text messages and refusals as lines, from a thread of its own: a writer that nobody reads holds up
 /// no player, and lines that it cannot take in time are counted and dropped. Text from outside is written with its control
-/// characters escaped, so that no client can start a line of its own.
+/// characters escaped, so that no client can start a line of its own, and a line is cut at a length that holds a stack trace.
 /// </summary>
 public sealed class FeedLog : IDisposable
 {
     /// <summary>Lines that may wait for the writer.</summary>
     const int Backlog = 10_000;
+
+    /// <summary>Characters of a line, past which it is cut, so that waiting lines hold a few megabytes at most.</summary>
+    const int LongestLine = 4096;
 
     /// <summary>How long disposing waits for the waiting lines.</summary>
     static readonly TimeSpan LastWrites = TimeSpan.FromSeconds(1);
@@ -61,9 +64,19 @@ public sealed class FeedLog : IDisposable
         writing.Wait(LastWrites);
     }
 
-    void Write(TextMessage message) => lines.Writer.TryWrite($"Text message to {Escaped(message.PhoneNumber)}: {Escaped(message.Text)}");
+    void Write(TextMessage message) => Write($"Text message to {Escaped(message.PhoneNumber)}: {Escaped(message.Text)}");
 
-    void Write(Refusal refusal) => lines.Writer.TryWrite($"Refused {Escaped(refusal.Request ?? "a frame")}: {Escaped(refusal.Reason)}");
+    void Write(Refusal refusal) => Write($"Refused {Escaped(refusal.Request ?? "a frame")}: {Escaped(refusal.Reason)}");
+
+    void Write(string line)
+    {
+        if (line.Length > LongestLine)
+        {
+            var kept = char.IsHighSurrogate(line[LongestLine - 1]) ? LongestLine - 1 : LongestLine;
+            line = $"{line[..kept]}... ({line.Length - kept} more characters)";
+        }
+        lines.Writer.TryWrite(line);
+    }
 
     void Write(TextWriter writer)
     {

@@ -32,7 +32,8 @@ sealed partial class PhoneCodes(Feed<TextMessage> outbox)
 
     public sealed record Attempt(string PhoneNumber, string Code);
 
-    [GeneratedRegex(@"^\+*[0-9()./]{4,24}\z")]
+    /// <summary>At most one leading "+", so that a number, which is kept for the day and printed, has 25 characters at most.</summary>
+    [GeneratedRegex(@"^\+?[0-9()./]{4,24}\z")]
     private static partial Regex Number { get; }
 
     public object Send(Turn turn, Order order)

@@ -4,9 +4,9 @@ using System.Text.Json.Nodes;
 namespace Tallyon.Server;
 
 /// <summary>
-/// The progress that the game keeps on the server. The server reads none of it, but checks each value's type:
-/// one that the game could not parse would fail every later login. It also bounds their size, since every save parses
-/// and rewrites the whole record while the other players wait.
+/// The progress that the game keeps on the server. The server reads none of it, but checks each value's type and depth:
+/// one that the game could not parse, or the login reply could not carry, would fail every later login. It also bounds
+/// their size, since every save parses and rewrites the whole record while the other players wait.
 /// </summary>
 static class PlayerRecord
 {
@@ -17,6 +17,12 @@ static class PlayerRecord
     /// whole record under 4 KB even with every task map filled.
     /// </summary>
     const int LargestValue = 16 * 1024, LargestRecord = 64 * 1024;
+
+    /// <summary>
+    /// Levels of arrays and objects in one value. The game's deepest, the task maps and the board, have three; the login
+    /// reply carries the record three levels down, and neither it nor the game reads JSON deeper than 64.
+    /// </summary>
+    const int DeepestValue = 16;
 
     static readonly Dictionary<string, Field> Fields = new (Field Field, string Keys)[]
     {
@@ -51,9 +57,13 @@ static class PlayerRecord
 
     enum Prop { Decrease, Increase, Hammer }
 
+    /// <summary>A value stored deeper than a login reply can carry is read as its default.</summary>
     public static JsonObject Read(Turn turn)
     {
-        var record = JsonNode.Parse(turn.Store.ReadRecord(turn.Player.Id) ?? "{}")!.AsObject();
+        using var stored = JsonDocument.Parse(turn.Store.ReadRecord(turn.Player.Id) ?? "{}");
+        var record = new JsonObject();
+        foreach (var value in stored.RootElement.EnumerateObject().Where(value => Depth(value.Value) <= DeepestValue))
+            record[value.Name] = JsonNode.Parse(value.Value.GetRawText());
         foreach (var (key, field) in Fields.Where(entry => !record.ContainsKey(entry.Key)))
             record[key] = JsonNode.Parse(field.Default);
         return record;
@@ -66,6 +76,7 @@ static class PlayerRecord
             Refuse.Unless(Fields.TryGetValue(key, out var field), "The record has no such key");
             Refuse.Unless(field.Fits(value), $"The record's {key} has another type");
             Refuse.Unless(value.GetRawText().Length <= LargestValue, $"The record's {key} is too large");
+            Refuse.Unless(Depth(value) <= DeepestValue, $"The record's {key} is nested too deeply");
         }
 
         var record = Read(turn);
@@ -79,6 +90,13 @@ static class PlayerRecord
         turn.Store.WriteRecord(turn.Player.Id, json);
         return new { data_ver = version.GetInt64() };
     }
+
+    static int Depth(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => 1 + value.EnumerateObject().Select(member => Depth(member.Value)).DefaultIfEmpty().Max(),
+        JsonValueKind.Array => 1 + value.EnumerateArray().Select(Depth).DefaultIfEmpty().Max(),
+        _ => 0,
+    };
 
     static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 

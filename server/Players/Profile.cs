@@ -2,7 +2,19 @@ namespace Tallyon.Server;
 
 sealed class Profile
 {
-    const int LongestField = 2048;
+    /// <summary>A name as a social sign-in gives it.</summary>
+    const int LongestNick = 256;
+
+    const int LongestSex = 32;
+
+    /// <summary>The longest that an address can be.</summary>
+    const int LongestEmail = 254;
+
+    /// <summary>The address of a picture.</summary>
+    const int LongestIcon = 2048;
+
+    /// <summary>A push service's token, which is a few hundred characters.</summary>
+    const int LongestToken = 1024;
 
     /// <summary>A null field keeps its value. The game sends its copy of the number too, which only a phone code binds.</summary>
     public sealed record Change(
@@ -23,11 +35,11 @@ sealed class Profile
     public static object Update(Turn turn, Change change)
     {
         var profile = turn.State.Profile;
-        profile.Nick = Checked(change.Nick) ?? profile.Nick;
-        profile.Icon = Checked(change.Icon) ?? profile.Icon;
-        profile.Sex = Checked(change.Sex) ?? profile.Sex;
-        profile.Email = Checked(change.Email) ?? profile.Email;
-        profile.PushToken = Checked(change.FirebaseToken) ?? profile.PushToken;
+        profile.Nick = Texts.Bounded(change.Nick, LongestNick) ?? profile.Nick;
+        profile.Icon = Texts.Bounded(change.Icon, LongestIcon) ?? profile.Icon;
+        profile.Sex = Texts.Bounded(change.Sex, LongestSex) ?? profile.Sex;
+        profile.Email = Texts.Bounded(change.Email, LongestEmail) ?? profile.Email;
+        profile.PushToken = Texts.Bounded(change.FirebaseToken, LongestToken) ?? profile.PushToken;
         return Reply.NoFields;
     }
 
@@ -43,7 +55,4 @@ sealed class Profile
         email = Email,
         icon = Icon,
     };
-
-    static string? Checked(string? text) =>
-        text is { Length: > LongestField } ? throw new RefusedException("The text is too long") : text;
 }

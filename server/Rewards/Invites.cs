@@ -6,6 +6,9 @@ namespace Tallyon.Server;
 /// </summary>
 sealed class Invites
 {
+    /// <summary>Codes are six letters; the game sends what the player typed, spaces and all.</summary>
+    const int LongestEntry = 64;
+
     public sealed record Entry(string Code);
 
     public bool WasInvited { get; set; }
@@ -19,7 +22,7 @@ sealed class Invites
 
     public static object Enter(Turn turn, Entry entry)
     {
-        var inviter = turn.Store.FindByInviteCode(entry.Code.Trim().ToUpperInvariant());
+        var inviter = entry.Code.Length <= LongestEntry ? turn.Store.FindByInviteCode(entry.Code.Trim().ToUpperInvariant()) : null;
         Refuse.Unless(!turn.State.Invites.WasInvited, "A code was already entered");
         Refuse.Unless(inviter is not null, "Unknown invite code");
         Refuse.Unless(inviter.Id != turn.Player.Id, "That is your own code");

@@ -70,19 +70,25 @@ sealed class Dispatcher(
         }
     }
 
+    /// <summary>A login that fails leaves the connection logged in to nobody, and the player's other connection open.</summary>
     void LogIn(IPeer peer, Login.Credentials credentials)
     {
-        var (id, answer) = database.Transact(options.Clock, store =>
+        if (peer.PlayerId is not null)
+        {
+            Forget(peer);
+            peer.PlayerId = null;
+        }
+
+        var (id, reply) = database.Transact(options.Clock, store =>
         {
             var player = Login.Identify(store, credentials, random);
-            return (player.Id, Login.Admit(NewTurn(player, store), credentials, peer.Site));
+            return (player.Id, new Reply(Login.Name, Login.Admit(NewTurn(player, store), credentials, peer.Site)));
         });
 
-        Forget(peer);
         online.GetValueOrDefault(id)?.End();
         online[id] = peer;
         peer.PlayerId = id;
-        peer.Send([new Reply(Login.Name, answer)]);
+        peer.Send([reply]);
     }
 
     void Run(IPeer peer, Request request)

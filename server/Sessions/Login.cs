@@ -10,6 +10,9 @@ static class Login
     /// <summary>Without the letters and digits that look alike.</summary>
     const string InviteAlphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
+    /// <summary>An app's package name, which an update offer names back.</summary>
+    const int LongestPackage = 255;
+
     public sealed record Credentials(
         Device CryptInfo,
         bool Relogin = false,
@@ -45,8 +48,9 @@ static class Login
     public static object Admit(Turn turn, Credentials credentials, string site)
     {
         var (player, operation, visits) = (turn.Player, turn.Operation, turn.State.Visits);
+        var package = Texts.Bounded(credentials.Pg, LongestPackage) ?? "";
         var update = operation.Update is var (must, ver, log, url)
-            ? new { must, ver, pg = credentials.Pg ?? "", log, url, md5 = "" }
+            ? new { must, ver, pg = package, log, url, md5 = "" }
             : null;
         if (update is { must: true })
             throw new RefusedException("MUST UPDATE", new { update });

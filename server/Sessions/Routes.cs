@@ -20,6 +20,9 @@ sealed record Route(Func<Turn, Request, object?> Handle, Answer Answer);
 /// <summary>The requests open to a player who has logged in.</summary>
 static class Routes
 {
+    /// <summary>The answer names the ad network back.</summary>
+    const int LongestNetworkName = 64;
+
     static readonly Route Accepted = new((_, _) => null, Answer.None);
 
     static readonly Dictionary<string, Route> ByName = new()
@@ -81,8 +84,9 @@ static class Routes
     }
 
     // The video chest names its ad network; the wheel's doubling names none.
-    static object ClaimVideoReward(Turn turn, VideoClaim claim) =>
-        string.IsNullOrEmpty(claim.Name) ? turn.State.Wheel.Double(turn) : turn.State.Chests.OpenVideo(turn, claim.Name);
+    static object ClaimVideoReward(Turn turn, VideoClaim claim) => string.IsNullOrEmpty(claim.Name)
+        ? turn.State.Wheel.Double(turn)
+        : turn.State.Chests.OpenVideo(turn, Texts.Bounded(claim.Name, LongestNetworkName));
 
     sealed record GameReport(string Game);
 

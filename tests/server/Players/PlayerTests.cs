@@ -1,10 +1,15 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Tallyon.Server.Tests;
 
 public class PlayerTests : ServerTest
 {
     const string Number = "+15550100";
+
+    /// <summary>A board nested as deep as a request can carry it, which is deeper than a login reply can.</summary>
+    static readonly string DeepBoard =
+        $$"""[{"cell":{{string.Concat(Enumerable.Repeat("{\"x\":", 60))}}1{{new string('}', 60)}},"number":2,"type":0}]""";
 
     [Fact]
     public async Task The_record_takes_changed_keys_and_ignores_an_older_batch()
@@ -116,6 +121,66 @@ public class PlayerTests : ServerTest
 
         await Player.Refused("verify_code", new { phone_number = Number, code });
         Assert.Equal(9, await TimesAccepted("get_verify_code", new { phone_number = Number }));
+    }
+
+    /// <summary>Each field at the longest that it takes, and a text longer than any real one, which nothing must keep.</summary>
+    public static TheoryData<string, string, string, string, string> Texts => new()
+    {
+        { "get_verify_code", "phone_number", "+" + new string('5', 24), new string('+', 5000) + "15550100", "That is not a phone number" },
+        { "set_personal", "nick", new string('N', 256), new string('N', 257), "The text is too long" },
+        { "set_personal", "sex", new string('S', 32), new string('S', 33), "The text is too long" },
+        { "set_personal", "email", new string('e', 242) + "@example.com", new string('e', 243) + "@example.com", "The text is too long" },
+        { "set_personal", "icon", new string('i', 2048), new string('i', 2049), "The text is too long" },
+        { "set_personal", "firebase_token", new string('t', 1024), new string('t', 1025), "The text is too long" },
+        { "reward", "name", new string('A', 64), new string('A', 65), "The text is too long" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public async Task A_text_longer_than_any_real_one_is_refused_and_nothing_of_it_is_kept(
+        string request, string field, string longest, string tooLong, string refusal)
+    {
+        await Player.Ask(request, new Dictionary<string, string> { [field] = longest });
+        var kept = (Credits, Server.TextMessages.Items.Count, (await Player.Info("personal")).ToJsonString());
+
+        Assert.Equal(refusal, await Player.Refused(request, new Dictionary<string, string> { [field] = tooLong }));
+
+        Assert.Equal(kept, (Credits, Server.TextMessages.Items.Count, (await Player.Info("personal")).ToJsonString()));
+        Assert.DoesNotContain(Server.TextMessages.Items, message => message.PhoneNumber == tooLong);
+    }
+
+    [Fact]
+    public async Task A_value_nested_deeper_than_the_game_nests_is_refused_and_the_player_still_logs_in()
+    {
+        await Player.Ask("preferences", new { exp = 9, data_ver = 1 });
+
+        Assert.NotEqual("Server error", await Player.Refused("preferences", $$"""{"lastGameBoardInfo":{{DeepBoard}},"data_ver":2}"""));
+
+        await StartGame();
+        Assert.Equal(9, (int)Player.Login["preferences"]!["exp"]!);
+        Assert.Empty(Player.Login["preferences"]!["lastGameBoardInfo"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task A_stored_value_that_a_login_could_not_serve_is_served_as_its_default()
+    {
+        await Player.Ask("preferences", new { exp = 9, data_ver = 1 });
+        var record = JsonNode.Parse(Server.Players.RecordOf(Player.Id)!)!;
+        record["lastGameBoardInfo"] = JsonNode.Parse(DeepBoard);
+
+        // As a server that took it would have stored it.
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))
+        {
+            database.Open();
+            using var command = new SqliteCommand("UPDATE records SET json = $json", database);
+            command.Parameters.AddWithValue("$json", record.ToJsonString());
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+        await StartGame();
+
+        Assert.Equal(9, (int)Player.Login["preferences"]!["exp"]!);
+        Assert.Empty(Player.Login["preferences"]!["lastGameBoardInfo"]!.AsArray());
+        await Player.Ask("preferences", new { health = 2, data_ver = 2 });
     }
 
     [Fact]

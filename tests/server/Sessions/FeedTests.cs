@@ -38,6 +38,33 @@ public class FeedTests : ServerTest
     }
 
     [Fact]
+    public async Task A_number_longer_than_any_real_one_is_neither_texted_nor_printed()
+    {
+        var console = new StringWriter();
+        using (new FeedLog(Server, console))
+            await Player.Refused("get_verify_code", $$"""{"phone_number":"{{new string('+', 250_000)}}15550100"}""");
+
+        Assert.Equal(
+            ["Refused C2S_get_verify_code: That is not a phone number"],
+            console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Empty(Server.TextMessages.Items);
+    }
+
+    [Fact]
+    public void A_line_is_cut_at_a_length_that_holds_a_stack_trace()
+    {
+        var console = new StringWriter();
+        using (new FeedLog(Server, console))
+        {
+            Server.Refusals.Add(new Refusal(null, null, new string('x', 100_000)));
+            Server.Refusals.Announce();
+        }
+
+        var line = Assert.Single(console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"Refused a frame: {new string('x', 4096 - 17)}... ({100_000 - 4096 + 17} more characters)", line);
+    }
+
+    [Fact]
     public async Task A_console_that_nobody_reads_drops_lines_and_holds_up_no_request()
     {
         const int requests = 10_500;

@@ -73,6 +73,20 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
+    public async Task A_refused_login_leaves_its_connection_logged_out()
+    {
+        Server.Operation = Server.Operation with { ReloginDelaySeconds = 60 };
+
+        Assert.Equal("RELOGIN MUST DELAY", await Player.Refused("reg_login", new { crypt_info = Phone }));
+        Assert.Equal("Not logged in", await Player.Refused("update_credit", Gold()));
+
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        await Player.LogIn();
+        await Player.Ask("update_credit", Gold());
+        Assert.Equal((int)Setting("AppCommon", 22).Value, Credits);
+    }
+
+    [Fact]
     public async Task Cached_configuration_and_tables_are_not_sent_again()
     {
         var first = await Player.Ask("reg_login", new { crypt_info = Phone, game_settings_info = new { zip = true } });
@@ -126,6 +140,16 @@ public class LoginTests : ServerTest
         Assert.Equal(("MUST UPDATE", true), (forced.Err, (bool)forced.Data["update"]!["must"]!));
         Assert.Equal(("RELOGIN MUST DELAY", 2.0), (early.Err, (double)early.Data["must_delay"]!));
         Assert.Equal(3, (int)inTime.Data["login_cnt"]!);
+    }
+
+    [Fact]
+    public async Task An_update_names_back_a_package_name_only_as_long_as_a_real_one()
+    {
+        Server.Operation = Server.Operation with { Update = new AppUpdate(Forced: false, "1.1.0") };
+        var longest = new string('p', 255);
+
+        Assert.Equal(longest, (string)(await Player.Ask("reg_login", new { crypt_info = Phone, pg = longest }))["update"]!["pg"]!);
+        Assert.Equal("The text is too long", await Player.Refused("reg_login", new { crypt_info = Phone, pg = longest + "p" }));
     }
 
     [Fact]
