@@ -104,7 +104,7 @@ public sealed class PaidOnTheBoardTests
     public static TheoryData<Payment, Ending, int> Cases()
     {
         TheoryData<Payment, Ending, int> cases = [];
-        foreach (var payment in Enum.GetValues<Payment>().Where(payment => payment != Payment.RevivalVideo))
+        foreach (var payment in Enum.GetValues<Payment>())
         {
             foreach (var ending in Enum.GetValues<Ending>())
             {
