@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tallyon.Server;
 
 namespace Tallyon.Game.Tests;
@@ -15,7 +16,16 @@ public sealed class PaidOnTheBoardTests
 
         /// <summary>Full health earned on the revival page by a video.</summary>
         RevivalVideo,
+
+        /// <summary>Credits from a merged chest, earned by a video.</summary>
+        ChestCredits,
+
+        /// <summary>A hammer from a merged chest, earned by a video.</summary>
+        ChestProp,
     }
+
+    /// <summary>Rows of the chest tables.</summary>
+    const int CreditRow = 1, HammerRow = 6;
 
     public enum Ending
     {
@@ -35,7 +45,7 @@ public sealed class PaidOnTheBoardTests
         await using var server = await LocalServer.StartAsync(ShippedServer.Options(serverFolder.Path));
         var setup = new GameSetup { SharedServer = server, DataFolder = device.Path };
 
-        var (price, board) = Isolation.Run(() =>
+        var (price, shown) = Isolation.Run(() =>
         {
             using var game = GameDriver.Start(setup);
             int price = AppCommonVOStatic.PropConsumeCredit;
@@ -43,6 +53,21 @@ public sealed class PaidOnTheBoardTests
             ModuleMgr.Instance.GetModel<PropModel>().SetPropCount(PropType.Hammer, 0);
             game.SetCredits(price);
             game.Advance(PreferencesConst.AutoDelaySaveTimeInterval);
+
+            if (payment is Payment.ChestCredits or Payment.ChestProp)
+            {
+                game.FillChests(payment == Payment.ChestCredits ? CreditRow : HammerRow);
+                PreferencesMgr.Instance.DailyCompleteTaskTimes.Clear();
+                game.PlanChains(0);
+                game.SetBoard("1 2 3 4 5 / 3 4 5 1 2 / 5 1 2 3 4 / 4 5 4 5 1 / 2c 2 1 4 3");
+                game.TapBlock(2, 0);
+                int views = PreferencesMgr.Instance.PropUseCount;
+                game.Tap(game.UntilOpen<ChestUI>().ui.btn_get);
+                WatchUntilRewarded(game, () => PreferencesMgr.Instance.PropUseCount > views);
+                string coins = game.Page<ChestUI>()!.ui.text_coin.Text ?? "";
+                Leave(game);
+                return (price, coins);
+            }
 
             if (payment == Payment.RevivalVideo)
             {
@@ -84,12 +109,22 @@ public sealed class PaidOnTheBoardTests
                 game.EnterGame();
                 game.Answer("YES");
                 game.UntilBoardTakesTaps();
-                Assert.Equal((GameUISystem.MAX_HEALTH, board), (game.Standing.Health, game.BoardText));
+                Assert.Equal((GameUISystem.MAX_HEALTH, shown), (game.Standing.Health, game.BoardText));
+                return;
+            }
+
+            if (payment == Payment.ChestCredits)
+            {
+                long coins = long.Parse(shown, CultureInfo.InvariantCulture);
+                game.AssertCreditsEverywhere(price + (int)coins);
+                Assert.Equal([coins], game.Server.Players.LedgerOf(game.PlayerId, Currency.Credits)
+                    .Where(line => line.Source == "Chest").Select(line => line.Change));
                 return;
             }
 
             Assert.Equal(1, ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(PropType.Hammer));
             game.AssertCreditsEverywhere(payment == Payment.Credits ? 0 : price);
+            Assert.Empty(game.Server.Refusals.Items);
             Assert.Equal(payment == Payment.Credits ? [-price] : [], spent);
         });
 
