@@ -50,8 +50,11 @@ public sealed class RevivalUICtrl() : PageCtrl<RevivalUI>(UICtrlMsg.RevivalUI_Op
         ChannelMgr.Instance.ShowMMVideoAd(isRewarded =>
         {
             // A reward that comes after the countdown cannot call off the final count.
-            if (isRewarded && ui == offer)
-                CloseThenSend(GamePlayMsg.RevivalGame, CloseDelay);
+            if (!isRewarded || ui != offer)
+                return;
+
+            BookRevival();
+            CloseThenSend(GamePlayMsg.RevivalGame, CloseDelay);
         }, null);
     }
 
@@ -61,6 +64,17 @@ public sealed class RevivalUICtrl() : PageCtrl<RevivalUI>(UICtrlMsg.RevivalUI_Op
     {
         base.AddListener();
         listeners.Add(ctrlDispatcher, CtrlMsg.ServerNewDays, _ => Record.TodayRevivalCount = 0);
+    }
+
+    /// <summary>
+    /// The saved game goes on at full health from the moment that the video has paid for it, since the game may end while
+    /// the page closes; the board comes back to life when it has.
+    /// </summary>
+    static void BookRevival()
+    {
+        Record.LastGameHealth = GameUISystem.MAX_HEALTH;
+        Record.HasFinishLastGame = false;
+        Record.ImmediatelySendSave();
     }
 
     void CloseThenSend(uint message, float delay)

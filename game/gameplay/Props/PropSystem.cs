@@ -107,11 +107,11 @@ public sealed class PropSystem : GamePlaySystem
     }
 
     void ShowGetPropUI(PropType type) =>
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.PropWindowUI_Open, new PropWindowData(type, () => GetPropAndUsing(type)));
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.PropWindowUI_Open, new PropWindowData(type, () => ShowGotProp(type)));
 
-    void GetPropAndUsing(PropType type)
+    /// <summary>The prop was counted as it was paid for; it is shown, and armed while the board waits.</summary>
+    void ShowGotProp(PropType type)
     {
-        model.ChangePropCount(type, 1);
         UpdatePropCount();
 
         // The prop arrives a moment after its window has closed, and play may have moved on.

@@ -1,6 +1,6 @@
 namespace ProjectApp;
 
-/// <param name="useCb">Hands the prop over, shortly after it was bought or earned.</param>
+/// <param name="useCb">Shows the prop, shortly after it was bought or earned and counted.</param>
 public sealed record PropWindowData(PropType propType, Action useCb);
 
 /// <summary>Offers one prop for credits or for a video.</summary>
@@ -53,15 +53,15 @@ public sealed class PropWindowUICtrl()
 
     protected override PropWindowUI CreateView() => new(this);
 
+    /// <summary>
+    /// The prop is counted and sent with its price, whether credits or a video: the game may end before the delay is over,
+    /// which is only the window's way out.
+    /// </summary>
     void HandOver(PropWindowData offer)
     {
+        ModuleMgr.Instance.GetModel<PropModel>().ChangePropCount(offer.propType, 1);
+        PreferencesMgr.Instance.ImmediatelySendSave();
         CloseUI();
-
-        // A prop paid for, with credits or a video, is saved as soon as it arrives, so that a kill cannot take it back.
-        TimerUtil.GlobalTimer.AddTimer(HandOverDelay, _ =>
-        {
-            offer.useCb();
-            PreferencesMgr.Instance.ImmediatelySendSave();
-        });
+        TimerUtil.GlobalTimer.AddTimer(HandOverDelay, _ => offer.useCb());
     }
 }

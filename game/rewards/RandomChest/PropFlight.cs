@@ -4,7 +4,10 @@ using UI.G502_randomChest;
 
 namespace ProjectApp;
 
-/// <summary>A prop grows out of a chest, dips, and flies to its button, where it is counted. It outlives the chest's popup.</summary>
+/// <summary>
+/// A prop grows out of a chest, dips, and flies to its button, where its count is shown. It is counted and sent as it
+/// starts, since the game may end during the flight. It outlives the chest's popup.
+/// </summary>
 sealed class PropFlight(PropType type)
 {
     const float GrowSeconds = 1;
@@ -18,13 +21,13 @@ sealed class PropFlight(PropType type)
     const float LandingScale = 0.2f;
     const int MarkerSortingOrder = 10;
 
-    readonly Subscriptions listeners = new();
-    bool isCounted;
-
     static PropModel Props => ModuleMgr.Instance.GetModel<PropModel>();
 
     public void Start(string iconUrl, Vector2 from, Action onShown)
     {
+        Props.ChangePropCount(type, 1);
+        PreferencesMgr.Instance.ImmediatelySendSave();
+
         var icon = new Loader { TakesPictureSize = true, Url = iconUrl, Pivot = VectorConst.HalfV2, PivotIsAnchor = true };
         UIMgr.Instance.SetGObjectLayer(UILayerType.Animation, Stage.Root.Add(icon));
         icon.SetUIPos(from.WithZ());
@@ -38,9 +41,6 @@ sealed class PropFlight(PropType type)
         });
         icon.TweenPosition(icon.Position + new Vector2(0, DipDepth), DipSeconds).Delayed(DipDelay).Eased(Ease.InQuad)
             .OnComplete(() => Fly(icon));
-
-        // A paused game may never resume, so the prop is counted ahead of the last save.
-        listeners.Add(AppDispatcher.Instance, AppMsg.App_Pause_True, _ => Count(), priority: true);
     }
 
     static void ShowMarker(Vector3 position)
@@ -57,21 +57,10 @@ sealed class PropFlight(PropType type)
         icon.TweenScale(LandingScale, FlySeconds);
         icon.TweenPosition(icon.FromUIPos(button).XY(), FlySeconds).OnComplete(() =>
         {
-            Count();
             UIMgr.Instance.ResetGObjectLayer(icon);
             icon.DestroyNow();
             GamePlayDispatcher.Instance.Dispatch(GamePlayMsg.UpdatePropCount);
             ShowMarker(button);
         });
-    }
-
-    void Count()
-    {
-        if (isCounted)
-            return;
-
-        isCounted = true;
-        listeners.Clear();
-        Props.ChangePropCount(type, 1);
     }
 }

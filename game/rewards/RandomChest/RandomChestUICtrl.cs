@@ -131,9 +131,13 @@ public sealed class RandomChestUICtrl() : PageCtrl<ChestUI>(UICtrlMsg.RandomChes
     {
         int coins = randomChestModel.DrawCoins(row);
         chest.ShowCredits(coins);
-        MMGlobal.BuildRewardAni().Credits(coins).TransparentMask().Start(chest.ChestPos).Show(() =>
+
+        // Booked before the flight, which the game may not live to see end; the counter waits for the flight.
+        int shown = MMGlobal.StartAniCredit();
+        PreferencesMgr.Instance.UnsafeSaveCredit(coins, row);
+        MMGlobal.BuildRewardAni().Credits(shown, shown + coins).TransparentMask().Start(chest.ChestPos).Show(() =>
         {
-            PreferencesMgr.Instance.UnsafeSaveCredit(coins, row);
+            MMGlobal.EndAniCredit();
             Close(chest);
         });
     }

@@ -34,9 +34,12 @@ public sealed class RandomChestTests
         MergeChest(game);
         game.OpenChest();
         game.UntilBoardTakesTaps();
-        Assert.Equal(1, props.GetPropCount(PropType.Hammer));
+
+        // Counted as the video pays for it, and shown on its button once it has flown there.
+        var button = game.World.propSys.GetProp(PropType.Hammer);
+        Assert.Equal((2, 1), (props.GetPropCount(PropType.Hammer), button.count));
         game.Advance(2.2);
-        Assert.Equal(2, props.GetPropCount(PropType.Hammer));
+        Assert.Equal(2, button.count);
         Assert.Empty(game.Errors);
     });
 
