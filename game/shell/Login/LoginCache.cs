@@ -36,6 +36,8 @@ static class LoginCache
         TryFileWork(() =>
         {
             OwnFiles.CreateFolder(PathConst.ConfigDir);
+
+            // Both folders are the game's own, which an older version may have left open to others.
             OwnFiles.Tighten(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(PathConst.ConfigDir))!);
             OwnFiles.Tighten(PathConst.ConfigDir);
         });
