@@ -19,10 +19,15 @@ sealed class DataFolder : IDisposable
         string path = Path.GetFullPath(chosen ?? DefaultPath());
         try
         {
-            Directory.CreateDirectory(path);
+            OwnFiles.CreateFolder(path);
+
+            // The user's own choice keeps its mode; the folder that the program chose is for the user alone.
+            if (chosen == null)
+                OwnFiles.Tighten(path);
 
             // Proving first that files can be made here leaves another holder as the only reason for the lock to fail.
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            OwnFiles.Open(Path.Combine(path, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose)
+                .Dispose();
             return new DataFolder(path, Lock(path));
         }
         catch (Exception e) when (AtomicFile.IsFileError(e))
@@ -37,7 +42,7 @@ sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(path, "window.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return OwnFiles.Open(Path.Combine(path, "window.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {

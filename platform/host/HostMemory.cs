@@ -53,6 +53,7 @@ sealed class HostMemory
 
         try
         {
+            OwnFiles.Tighten(FilePath);
             return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), HostJson.Default.HostMemory) is { AdvertisingId: not "" } memory
                 ? memory
                 : throw new JsonException("The device id is missing.");

@@ -57,7 +57,7 @@ sealed partial class PhoneCodes(Feed<TextMessage> outbox)
     public object Verify(Turn turn, Attempt attempt)
     {
         var sent = latestByPlayer.GetValueOrDefault(turn.Player.Id);
-        Refuse.Unless(sent is { TriesLeft: > 0 } && turn.Now < sent.Expires, "The code has expired");
+        Refuse.Unless(sent is { TriesLeft: > 0 } && sent.IsLive(turn.Now), "The code has expired");
         sent.TriesLeft--;
         Refuse.Unless(sent.Message == new TextMessage(attempt.PhoneNumber, attempt.Code), "Wrong code");
 
@@ -71,12 +71,14 @@ sealed partial class PhoneCodes(Feed<TextMessage> outbox)
     {
         sentToNumberDay = turn.Today;
         sentToNumber.Clear();
-        foreach (var player in latestByPlayer.Where(entry => entry.Value.Expires <= turn.Now).Select(entry => entry.Key).ToList())
+        foreach (var player in latestByPlayer.Where(entry => !entry.Value.IsLive(turn.Now)).Select(entry => entry.Key).ToList())
             latestByPlayer.Remove(player);
     }
 
     sealed record SentCode(TextMessage Message, long Expires, int Day, int NumberInDay)
     {
         public int TriesLeft { get; set; } = Tries;
+
+        public bool IsLive(long now) => !Waits.IsOver(Expires - now, LifeSeconds);
     }
 }

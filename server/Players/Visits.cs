@@ -11,16 +11,15 @@ sealed class Visits
     public DateTimeOffset First { get; set; }
     public DateTimeOffset Latest { get; set; }
 
-    // A clock that was set back must not lock the player out.
-    public double SecondsToWait(Turn turn) =>
-        turn.LocalTime < Latest ? 0 : turn.Operation.ReloginDelaySeconds - (turn.LocalTime - Latest).TotalSeconds;
+    public double SecondsToWait(Turn turn) => Waits.Left(
+        turn.Operation.ReloginDelaySeconds - (turn.LocalTime - Latest).TotalSeconds, turn.Operation.ReloginDelaySeconds);
 
     public void Count(Turn turn)
     {
         if (Logins++ == 0)
             First = turn.LocalTime;
         Latest = turn.LocalTime;
-        if (turn.Today > LatestDay)
+        if (Waits.IsNewDay(LatestDay, turn.Today))
             (LatestDay, Days) = (turn.Today, Days + 1);
     }
 }

@@ -6,12 +6,12 @@ sealed class Chests
     public long FreeOpensAt { get; set; }
     public Stock VideoOpenings { get; init; } = new();
 
-    public object DescribeFree(Turn turn) => new { time = turn.Now < FreeOpensAt ? FreeOpensAt : 0, credit = 0, left_add = 0 };
+    public object DescribeFree(Turn turn) => new { time = IsCooling(turn) ? FreeOpensAt : 0, credit = 0, left_add = 0 };
 
     public object OpenFree(Turn turn)
     {
         var terms = turn.Operation.FreeChest;
-        Refuse.Unless(turn.Now >= FreeOpensAt, "The Free Chest is cooling down.");
+        Refuse.Unless(!IsCooling(turn), "The Free Chest is cooling down.");
         FreeOpensAt = turn.Now + terms.CoolDownSeconds;
 
         var credit = turn.Draw(terms.Credits);
@@ -28,4 +28,6 @@ sealed class Chests
         turn.Wallet.Post(Currency.Credits, credit, "Video chest");
         return new { name, credits = new[] { credit }, reward_video = VideoOpenings.Describe(terms.Openings, turn.Now) };
     }
+
+    bool IsCooling(Turn turn) => !Waits.IsOver(FreeOpensAt - turn.Now, turn.Operation.FreeChest.CoolDownSeconds);
 }

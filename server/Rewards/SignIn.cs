@@ -16,7 +16,7 @@ sealed class SignIn
     /// <summary>Null when today's reward is taken.</summary>
     public object? Offer(Turn turn)
     {
-        if (turn.Today <= LatestDay)
+        if (!Waits.IsNewDay(LatestDay, turn.Today))
             return null;
 
         var terms = turn.Operation.SignIn;
@@ -45,7 +45,7 @@ sealed class SignIn
 
     void TakeDay(SignInTerms terms, int today)
     {
-        Refuse.Unless(today > LatestDay, "Already signed in today");
+        Refuse.Unless(Waits.IsNewDay(LatestDay, today), "Already signed in today");
         if (Days >= terms.Credits.Length)
         {
             Days = 0;

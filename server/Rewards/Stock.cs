@@ -28,6 +28,8 @@ sealed class Stock
 
     void Refill(StockTerms terms, long now)
     {
+        if (Used > 0 && NextRefill > now && Waits.IsOver(NextRefill - now, terms.RefillSeconds))
+            NextRefill = now;
         for (; Used > 0 && now + EarlySeconds >= NextRefill; Used--)
             NextRefill += terms.RefillSeconds;
     }

@@ -21,7 +21,12 @@ sealed class Database : IDisposable
         var database = new Database(path);
         try
         {
-            Directory.CreateDirectory(folder);
+            UserOnly.CreateFolder(folder);
+
+            // SQLite makes its journal files with the mode of the database.
+            UserOnly.Prepare(path);
+            UserOnly.Tighten(path + "-wal");
+            UserOnly.Tighten(path + "-shm");
             database.Prepare();
             return database;
         }

@@ -25,7 +25,7 @@ public static class GZipHelper
 
         try
         {
-            Directory.CreateDirectory(zipedFolder);
+            OwnFiles.CreateFolder(zipedFolder);
             using var archive = new ZipFile(fileToUnZip, nameCodec) { Password = password };
 
             // Every name is checked before the first file is written.
@@ -36,7 +36,7 @@ public static class GZipHelper
             foreach (var (entry, path) in targets)
             {
                 if (entry.Name is [.., '/' or '\\'])
-                    Directory.CreateDirectory(path);
+                    OwnFiles.CreateFolder(path);
                 else
                     Extract(archive, entry, path);
             }
@@ -61,7 +61,7 @@ public static class GZipHelper
         if (!Directory.Exists(folderToZip))
             return false;
 
-        using var zipStream = new ZipOutputStream(File.Create(zipedFile), nameCodec);
+        using var zipStream = new ZipOutputStream(OwnFiles.Create(zipedFile), nameCodec);
         zipStream.SetLevel(Level);
         bool isWhole = new ZipRecursiver(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folderToZip)), zipStream).Zip();
         GC.Collect();
@@ -70,9 +70,9 @@ public static class GZipHelper
 
     static void Extract(ZipFile archive, ZipEntry entry, string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        OwnFiles.CreateFolder(Path.GetDirectoryName(path)!);
         using var content = archive.GetInputStream(entry);
-        using var file = File.Create(path);
+        using var file = OwnFiles.Create(path);
         var checksum = new Crc32();
         var block = new byte[BlockSize];
         while (content.Read(block) is > 0 and var count)

@@ -21,7 +21,8 @@ public sealed partial class LogMgr : BaseMgr<LogMgr>
 
         try
         {
-            Directory.CreateDirectory(PathConst.LogDir);
+            OwnFiles.CreateFolder(PathConst.LogDir);
+            OwnFiles.Tighten(PathConst.LogDir);
             foreach (string file in Directory.EnumerateFiles(PathConst.LogDir))
             {
                 if (OwnFileName().IsMatch(Path.GetFileName(file)))
@@ -75,7 +76,7 @@ public sealed partial class LogMgr : BaseMgr<LogMgr>
     static StreamWriter Open(string suffix)
     {
         string path = $"{PathConst.LogDir}{Time.Now:yyyy-MM-dd HH.mm.ss}{suffix}";
-        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var file = OwnFiles.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         return new StreamWriter(file) { AutoFlush = true };
     }
 

@@ -25,11 +25,11 @@ public sealed class ScreenshotMgr : BaseMonoMgr<ScreenshotMgr>
         byte[] png = ScreenCapture.Take(new Rect(captureX, captureY, captureWidth, captureHeight)).EncodePng();
         try
         {
-            File.WriteAllBytes(PathUtil.ProjectPath + fileName, png);
+            OwnFiles.WriteAllBytes(PathUtil.ProjectPath + fileName, png);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            File.WriteAllBytes(PathUtil.RawDataPath + fileName, png);
+            OwnFiles.WriteAllBytes(PathUtil.RawDataPath + fileName, png);
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class VersionUpdateMgr
 
         App.SetLoadingUIInfo("检测资源...");
         LogUtil.Log("[VersionUpdateMgr]HotUpdateAsset");
-        Directory.CreateDirectory(platformDataPath);
+        OwnFiles.CreateFolder(platformDataPath);
         StartRoutine(CheckAssetVersionUpdate());
     }
 

@@ -72,7 +72,7 @@ public sealed partial class VersionUpdateMgr : BaseMonoMgr<VersionUpdateMgr>
 
     void ClearEnviroment()
     {
-        Directory.CreateDirectory(dataPath);
+        OwnFiles.CreateFolder(dataPath);
         if (Directory.Exists(platformDataPath))
             IOUtil.DeleteTargetFolderTheAllFileAndFolder(platformDataPath);
         File.Delete(outVersionFileUrl);

@@ -33,10 +33,17 @@ static class LoginCache
                 TryFileWork(() => Directory.Delete(PathConst.ConfigDir, recursive: true));
         }
 
-        TryFileWork(() => Directory.CreateDirectory(PathConst.ConfigDir));
+        TryFileWork(() =>
+        {
+            OwnFiles.CreateFolder(PathConst.ConfigDir);
+
+            // Both folders are the game's own, which an older version may have left open to others.
+            OwnFiles.Tighten(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(PathConst.ConfigDir))!);
+            OwnFiles.Tighten(PathConst.ConfigDir);
+        });
     }
 
-    public static Conf? ReadOperationConfig() => Unseal(() => File.ReadAllText(PathConst.OperationConfigPath), SerializeUtil.ToObject<Conf>);
+    public static Conf? ReadOperationConfig() => Unseal(() => ReadOwn(PathConst.OperationConfigPath), SerializeUtil.ToObject<Conf>);
 
     public static void SaveOperationConfig(Conf conf, string? hash)
     {
@@ -95,7 +102,7 @@ static class LoginCache
     {
         if (PathConst.ConfigFileOf(version) is not { } path || !File.Exists(path))
             return false;
-        if (Unseal(() => File.ReadAllText(path), Tables) is not null)
+        if (Unseal(() => ReadOwn(path), Tables) is not null)
             return true;
 
         TryFileWork(() => File.Delete(path));
@@ -106,6 +113,13 @@ static class LoginCache
         PathConst.ConfigFileOf(version) is { } path
         && Unseal(() => sealedTables, Tables) is not null
         && TryFileWork(() => AtomicFile.WriteText(path, sealedTables));
+
+    /// <summary>Also takes from others what an older version let them read.</summary>
+    static string ReadOwn(string path)
+    {
+        OwnFiles.Tighten(path);
+        return File.ReadAllText(path);
+    }
 
     static JObject? Tables(string json) => SerializeUtil.ToTree(json) as JObject;
 

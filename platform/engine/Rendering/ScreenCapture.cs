@@ -24,7 +24,7 @@ public static class ScreenCapture
     public static void Save(string path, float pixelScale = 1)
     {
         path = Path.GetFullPath(Path.Combine(Engine.Current.Options.DataFolder, path));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, Take(pixelScale).EncodePng());
+        OwnFiles.CreateFolder(Path.GetDirectoryName(path)!);
+        OwnFiles.WriteAllBytes(path, Take(pixelScale).EncodePng());
     }
 }

@@ -12,13 +12,15 @@ public static class AtomicFile
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         path = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        OwnFiles.CreateFolder(Path.GetDirectoryName(path)!);
 
-        // A fixed name, so that the next write sweeps up what a kill left behind.
+        // A fixed name, so that the next write sweeps up what a kill left behind. The file is made anew, so that the
+        // renamed file has the mode of a new one and none that an older draft had.
         string draft = path + ".tmp";
         try
         {
-            using (var stream = File.Create(draft))
+            File.Delete(draft);
+            using (var stream = OwnFiles.Open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -39,6 +41,7 @@ public static class AtomicFile
         try
         {
             File.Move(path, path + ".damaged", overwrite: true);
+            OwnFiles.Tighten(path + ".damaged");
             Log.Warning($"{path} is damaged and was set aside: {reason}");
         }
         catch (Exception e) when (IsFileError(e))

@@ -103,6 +103,7 @@ sealed class PrefsStore : IDisposable
 
         try
         {
+            OwnFiles.Tighten(path);
             return JsonSerializer.Deserialize(File.ReadAllBytes(path), PrefsJson.Default.Values) ?? [];
         }
         catch (Exception e) when (e is JsonException || AtomicFile.IsFileError(e))

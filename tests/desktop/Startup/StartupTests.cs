@@ -65,6 +65,40 @@ public sealed class StartupTests : IDisposable
         AssertRefusedWith(new() { [DrawingChoice.Variable] = "gl" }, DrawingChoice.Variable, "--data-dir", file);
     }
 
+    [Theory]
+    [InlineData(false, false, "700")]
+    [InlineData(false, true, "700")]
+    [InlineData(true, true, "755")]
+    public void The_data_folder_is_for_its_user_alone_unless_the_user_named_it(bool named, bool fromOlderVersion, string folderMode)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string share = Path.Combine(folder.FullName, "share");
+        string data = named ? Path.Combine(folder.FullName, "saves") : Path.Combine(share, "Tallyon");
+        if (fromOlderVersion)
+        {
+            Directory.CreateDirectory(data);
+            File.SetUnixFileMode(data, (UnixFileMode)0b111_101_101);
+            foreach (string file in new[] { "window.lock", "server.db" }.Select(name => Path.Combine(data, name)))
+            {
+                File.Create(file).Dispose();
+                File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
+            }
+        }
+
+        // The start goes as far as the window, after the folder and the server.
+        string[] args = named ? ["--data-dir", data] : [];
+        AssertRefusedWith(new() { ["XDG_DATA_HOME"] = share }, "no display", args);
+
+        Assert.Equal(folderMode, Mode(data));
+        Assert.Equal(["server.db 600", "window.lock 600"], Directory.GetFiles(data).Order().Select(file => $"{Path.GetFileName(file)} {Mode(file)}"));
+        if (!named && !fromOlderVersion)
+            Assert.Equal("700", Mode(share));
+    }
+
+    static string Mode(string path) => OperatingSystem.IsWindows() ? "" : Convert.ToString((int)File.GetUnixFileMode(path), 8);
+
     static void AssertRefused(string reason, params string[] args) => AssertRefusedWith([], reason, args);
 
     static void AssertRefusedWith(Dictionary<string, string> environment, string reason, params string[] args)

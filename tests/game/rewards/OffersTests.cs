@@ -68,6 +68,31 @@ public sealed class OffersTests
     });
 
     [Fact]
+    public void A_free_chest_opened_while_the_clock_ran_a_year_ahead_waits_no_longer_than_its_cool_down_once_the_clock_is_right()
+    {
+        using var device = new TempFolder();
+        string folder = device.Path;
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(CoolingDownOn(folder, TimeSpan.FromDays(365)));
+            var (free, _) = Chests(game.OpenOffers());
+            OpenChest(game, free);
+            Assert.True(free.text_free_time.Visible);
+        });
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(CoolingDownOn(folder, TimeSpan.Zero));
+            var (free, _) = Chests(game.OpenOffers());
+            game.Advance(1.1);
+            Assert.True(free.text_open.Visible || string.CompareOrdinal(free.text_free_time.Text, "00:01:30") <= 0, free.text_free_time.Text);
+            game.Until(() => free.text_open.Visible, CoolDownSeconds);
+            OpenChest(game, free);
+            Assert.Empty(game.Errors);
+        });
+    }
+
+    [Fact]
     public void A_promotion_pays_once_its_app_is_installed_and_a_bad_address_opens_nothing() => Isolation.Run(() =>
     {
         using var game = GameDriver.Launch();
@@ -97,6 +122,13 @@ public sealed class OffersTests
         Assert.Contains(game.Errors, error => error.Contains("mailto:promo@example.com"));
         Assert.All(game.Errors, error => Assert.True(error.Contains("mailto:promo@example.com") || error.Contains("127.0.0.1:9"), error));
     });
+
+    static GameSetup CoolingDownOn(string folder, TimeSpan later) => new()
+    {
+        DataFolder = folder,
+        Later = later,
+        Operation = operation => operation with { FreeChest = operation.FreeChest with { CoolDownSeconds = CoolDownSeconds } },
+    };
 
     static (btn_freeChest Free, btn_videoChest Video) Chests(SpecialOffersUI page) =>
         (page.ui.com_specialChest.btn_freeChest, page.ui.com_specialChest.btn_videoChest);

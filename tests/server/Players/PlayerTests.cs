@@ -184,6 +184,17 @@ public class PlayerTests : ServerTest
     }
 
     [Fact]
+    public async Task A_phone_code_sent_while_the_clock_ran_ahead_dies_in_its_own_minutes()
+    {
+        var clock = await StartOnAClockAhead();
+        var code = await SendCode();
+        clock.Shift = TimeSpan.Zero;
+        Clock.Advance(TimeSpan.FromMinutes(5));
+
+        await Player.Refused("verify_code", new { phone_number = Number, code });
+    }
+
+    [Fact]
     public async Task A_purchase_is_listed_and_consumed_once()
     {
         var item = new { productId = "iap_props", count = 2 };

@@ -97,6 +97,45 @@ public class RewardTests : ServerTest
         Assert.Equal(1, await TimesAccepted("free_chest"));
     }
 
+    [Theory]
+    [InlineData("free_chest", "{}", "freechest", "time")]
+    [InlineData("lucky_spin", """{"award":false}""", "lucky_spin", "inc_time")]
+    [InlineData("reward", """{"name":"AdMob"}""", "reward_video", "inc_time")]
+    public async Task A_wait_begun_while_the_clock_ran_ahead_lasts_no_longer_than_its_own_length(
+        string name, string data, string part, string moment)
+    {
+        var length = name switch
+        {
+            "free_chest" => Server.Operation.FreeChest.CoolDownSeconds,
+            "lucky_spin" => Server.Operation.Wheel.Spins.RefillSeconds,
+            _ => Server.Operation.VideoChest.Openings.RefillSeconds,
+        };
+        var clock = await StartOnAClockAhead();
+        Assert.True(await TimesAccepted(name, data) > 0);
+
+        clock.Shift = TimeSpan.Zero;
+        await StartGame();
+        var opensAt = (long)(await Player.Info("basic"))[part]![moment]!;
+        Assert.True(opensAt == 0 || opensAt - clock.GetUtcNow().ToUnixTimeSeconds() <= length, $"{name} waits until {opensAt}");
+
+        Clock.Advance(TimeSpan.FromSeconds(length));
+        Assert.True(await TimesAccepted(name, data) > 0);
+    }
+
+    [Fact]
+    public async Task A_day_signed_in_while_the_clock_ran_ahead_holds_back_no_later_day()
+    {
+        var clock = await StartOnAClockAhead();
+        await Player.Ask("daily_sign_in", new { extra = false });
+        var days = (int)Player.Login["login_days"]!;
+
+        clock.Shift = TimeSpan.Zero;
+        await StartGameTomorrow();
+        Assert.NotNull(Player.Login["daily_sign_in"]);
+        Assert.Equal(days + 1, (int)Player.Login["login_days"]!);
+        await Player.Ask("daily_sign_in", new { extra = false });
+    }
+
     [Fact]
     public async Task An_invite_pays_both_players_once_and_tells_the_inviter()
     {

@@ -69,6 +69,15 @@ public abstract class ServerTest : IAsyncLifetime
         Server = await LocalServer.StartAsync(options);
     }
 
+    /// <summary>Starts the server again on a clock that runs a year ahead of <see cref="Clock"/>, and the game on it.</summary>
+    internal async Task<ShiftedClock> StartOnAClockAhead()
+    {
+        var clock = new ShiftedClock(Clock) { Shift = TimeSpan.FromDays(365) };
+        await ReplaceServer(Options with { Clock = clock });
+        await StartGame();
+        return clock;
+    }
+
     /// <summary>Repeats a request until it is refused, and answers how often it was accepted.</summary>
     protected async Task<int> TimesAccepted(string name, object? data = null)
     {

@@ -26,7 +26,7 @@ public sealed class IniDataParser
     public void InitFormFile(string file, Encoding encoding)
     {
         if (!File.Exists(file))
-            File.WriteAllBytes(file, []);
+            OwnFiles.WriteAllBytes(file, []);
         InitFormBuffer(File.ReadAllBytes(file), encoding);
     }
 
