@@ -19,8 +19,9 @@ public sealed class SoakLeaverTests
     }
 
     /// <summary>
-    /// Its own decrease makes no chain. Then the hands smash the top row's 2, in its place a 2 drops in, and the player
-    /// leaves that chain through the menu. The hammer was spent and the board is as it was, as a smashed block may be.
+    /// The leaver's own decrease makes no chain. Then other hands smash the top row's 2, in its place a 2 drops in, and
+    /// the leaver leaves that chain through the menu. The hammer was spent and the board is as it was, as a smashed block may be. So
+    /// the soak's seed 4100349 ran, 4.7 game minutes into its 30.
     /// </summary>
     [Fact]
     public void A_strike_that_made_no_chain_is_not_blamed_for_the_next_chain() => Isolation.Run(() =>
@@ -45,6 +46,7 @@ public sealed class SoakLeaverTests
         Assert.Null(leaver.Fault());
         Assert.True(leaver.Act());
         Assert.Null(leaver.Fault());
+        Assert.Equal(1, leaver.Leaves);
 
         game.Tap(game.UntilOpen<RateUsUI>().ui.btn_close);
         game.EnterGame();
