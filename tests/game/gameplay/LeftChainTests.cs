@@ -24,6 +24,9 @@ public sealed class LeftChainTests
 
         /// <summary>The program ends without a word to the server, and starts again.</summary>
         Kill,
+
+        /// <summary>The connection goes, the chain ends meanwhile, and the game logs in again before the window's close.</summary>
+        Cut,
     }
 
     public enum Move
@@ -71,6 +74,14 @@ public sealed class LeftChainTests
             {
                 game.StopServer();
             }
+            else if (leaving == Leaving.Cut)
+            {
+                game.StopServer();
+                game.Advance(5);
+                game.ResumeServer();
+                game.Until(() => AppGlobal.IsLoginSucceed && !game.IsOpen<ReconnectUI>(), seconds: 60);
+                game.UntilBoardTakesTaps();
+            }
         });
 
         if (leaving == Leaving.Exit)
@@ -81,7 +92,7 @@ public sealed class LeftChainTests
         {
             using var game = GameDriver.Start(setup with { Seed = 3 });
             Continue(game);
-            AssertAgreement(game, move, settled: leaving == Leaving.Close);
+            AssertAgreement(game, move, settled: leaving != Leaving.Kill);
         });
 
         void AssertAgreement(GameDriver game, Move move, bool settled)
@@ -205,7 +216,7 @@ public sealed class LeftChainTests
         TheoryData<Leaving, Move, int> cases = [];
         foreach (var leaving in Enum.GetValues<Leaving>())
         {
-            foreach (var (move, frames) in new[] { (Move.Tap, 2), (Move.Tap, 40), (Move.Tap, 80), (Move.Tap, 120), (Move.Hammer, 20), (Move.Increase, 10), (Move.Decrease, 1), (Move.Decrease, 4), (Move.Decrease, 20) })
+            foreach (var (move, frames) in new[] { (Move.Tap, 2), (Move.Tap, 40), (Move.Tap, 80), (Move.Tap, 120), (Move.Hammer, 1), (Move.Hammer, 20), (Move.Hammer, 50), (Move.Hammer, 64), (Move.Increase, 10), (Move.Decrease, 1), (Move.Decrease, 4), (Move.Decrease, 20) })
                 cases.Add(leaving, move, frames);
         }
 

@@ -70,8 +70,9 @@ sealed class SoakLeaver
             return Judge(before);
         }
 
+        // A strike of its own that made no chain, or missed, has ended here: a chain that follows is not its own.
         if (game.BoardTakesTaps)
-            atRest = Take();
+            (atRest, isStriking) = (Take(), false);
         return null;
     }
 
