@@ -33,17 +33,20 @@ static class Program
         var drawing = DrawingChoice.Decide(Environment.GetEnvironmentVariable(DrawingChoice.Variable));
         Texture.PrepareSvg();
         using var signals = new StopSignals();
+        var console = new ConsoleLog(options.Verbose);
+        DisplayErrors.Install(console.Write);
         var engineOptions = new EngineOptions
         {
             DataFolder = "",
             Seed = Random.Shared.Next(),
-            LogSink = new ConsoleLog(options.Verbose).Write,
+            LogSink = console.Write,
         };
         var (folder, wiring, window) = Start(options, engineOptions, drawing);
         using var heldFolder = folder;
         using var heldWiring = wiring;
         using var heldWindow = window;
         using var engine = new Engine(wiring.Options with { System = new SdlSystem(window.Graphics) });
+        DisplayErrors.WriteToEngine();
         Log.Info($"Drawing with {window.Graphics.Api} {window.Drawing.Reason}: {window.Graphics.Name}");
 
         var loop = new WindowLoop(engine, window);

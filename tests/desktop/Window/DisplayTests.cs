@@ -3,9 +3,32 @@ namespace Tallyon.Desktop.Tests;
 /// <summary>The real window on a display that other programs share.</summary>
 public sealed class DisplayTests : IDisposable
 {
+    static readonly (int X, int Y) Collect = (360, 1096);
+    static readonly (int X, int Y) Invite = (492, 1080);
+    static readonly (int X, int Y) CopyCode = (568, 506);
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("display-");
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    [DisplayFact]
+    public void A_program_that_asks_for_the_copied_code_and_goes_leaves_the_window_serving_it()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealWindow(display.Name, folder.FullName);
+        game.UntilLine("ShowMMBanner SignInUI");
+        game.TapUntil(Collect.X, Collect.Y, "[On_S2C_update_credit]");
+        game.TapUntil(Invite.X, Invite.Y, "ShowMMBanner InviteUI");
+        string copied = game.TapUntil(CopyCode.X, CopyCode.Y, "copy:").Split("copy:")[1].Split(' ')[0];
+
+        for (int i = 0; i < 4; i++)
+            XClient.AskForTheClipboardAndGo(display.Name);
+        game.UntilLine("of another program, which may have gone: BadWindow");
+
+        using var patient = new XClient(display.Name);
+        Assert.Equal(copied, patient.ClipboardText(TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, game.Stop());
+    }
 
     [DisplayFact]
     public void A_second_start_on_the_same_folder_opens_nothing_on_the_display()

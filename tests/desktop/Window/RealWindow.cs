@@ -98,7 +98,9 @@ sealed partial class RealWindow : IDisposable
         string? found = null;
         Until(() => (found = lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal))) != null || process.HasExited,
             $"a line with \"{text}\"");
-        Assert.True(found != null, $"the game ended before \"{text}\":\n{string.Join('\n', lines.TakeLast(20))}");
+        if (found == null)
+            process.WaitForExit();
+        Assert.True(found != null, $"the game ended before \"{text}\":\n{string.Join('\n', lines.TakeLast(8))}");
         return found;
     }
 
