@@ -55,7 +55,7 @@ static class Program
 
         using var sound = new SoundDevice(engine.Mixer);
         wiring.StartGame();
-        loop.RunUntil(() => signals.Received);
+        loop.RunUntil(() => signals.Received || DisplayErrors.Lost);
         window.Hide();
         GameWiring.CloseGame(engine);
     }

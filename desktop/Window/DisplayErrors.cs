@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Tallyon.Desktop;
 
 /// <summary>
-/// Keeps the window through the errors that an X server reports, which Xlib would otherwise answer by ending the process.
-/// Does nothing where there is no Xlib.
+/// Keeps the window through the errors that an X server reports, which Xlib would otherwise answer by ending the process,
+/// and turns the loss of the display into a request to stop. Does nothing where there is no Xlib.
 /// </summary>
 /// <remarks>
 /// An error often concerns another program's window: one that asked for the clipboard and closed before the answer
@@ -26,6 +26,11 @@ static unsafe partial class DisplayErrors
     static readonly HashSet<byte> ResourceErrors = [3, 4, 6, 7, 9, 12, 13];
 
     static Action<LogEntry> log = _ => { };
+    static delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, nint, void>, nint, void> setExitHandler;
+    static volatile bool lost;
+
+    /// <summary>Whether the connection to the display has gone, so that the game should save and end.</summary>
+    public static bool Lost => lost;
 
     /// <summary>Sends the lines that tell of errors to the running engine's log from now on.</summary>
     public static void WriteToEngine() => log = entry =>
@@ -44,14 +49,17 @@ static unsafe partial class DisplayErrors
         }
     };
 
-    /// <summary>Takes over Xlib's handler of errors. Call it before the display is opened.</summary>
+    /// <summary>Takes over Xlib's handlers of errors and of a lost connection. Call it before the display is opened.</summary>
     public static void Install(Action<LogEntry> writer)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Library, out _))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Library, out var xlib))
             return;
 
         log = writer;
+        if (NativeLibrary.TryGetExport(xlib, "XSetIOErrorExitHandler", out var exitHandler))
+            setExitHandler = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, nint, void>, nint, void>)exitHandler;
         XSetErrorHandler(&OnError);
+        XSetIOErrorHandler(&OnConnectionLost);
     }
 
     /// <summary>The head of Xlib's display, as its public header lays it out.</summary>
@@ -76,6 +84,9 @@ static unsafe partial class DisplayErrors
 
     [LibraryImport(Library)]
     private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler);
+
+    [LibraryImport(Library)]
+    private static partial nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
 
     [LibraryImport(Library)]
     private static partial int XGetErrorText(nint display, int code, byte* buffer, int length);
@@ -104,6 +115,29 @@ static unsafe partial class DisplayErrors
 
         return 0;
     }
+
+    /// <summary>Lets the game go on, and save, once the connection to <paramref name="display"/> has gone.</summary>
+    /// <param name="display">An Xlib display, or zero for none.</param>
+    public static void Watch(nint display)
+    {
+        if (display != 0 && setExitHandler != null)
+            setExitHandler(display, &GoOn, 0);
+    }
+
+    /// <remarks>When this returns, Xlib ends the process unless the display was watched.</remarks>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int OnConnectionLost(nint display)
+    {
+        lost = true;
+        Write(LogLevel.Error, setExitHandler != null
+            ? "The connection to the display was lost"
+            : "The connection to the display was lost, and this version of Xlib ends the program at once");
+        return 0;
+    }
+
+    /// <summary>Instead of ending the process: the display then takes no more requests, and calls on it come back at once.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void GoOn(nint display, nint state) => Write(LogLevel.Info, "The game saves and ends without its window");
 
     static string ErrorText(nint display, byte code)
     {
