@@ -50,4 +50,18 @@ public sealed class DisplayTests : IDisposable
         Assert.False(game.HasExited);
         Assert.Equal(0, game.Stop());
     }
+
+    [DisplayFact]
+    public void A_display_that_goes_ends_the_game_as_a_stop_signal_does()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealWindow(display.Name, folder.FullName);
+        game.UntilLine("ShowMMBanner SignInUI");
+        display.Kill();
+
+        Assert.Equal(0, game.ExitCode(TimeSpan.FromSeconds(5)));
+        var lines = game.Lines.ToList();
+        int lost = lines.IndexOf("Error: The connection to the display was lost");
+        Assert.InRange(lost, 0, lines.IndexOf("[Application]OnApplicationQuit") - 1);
+    }
 }

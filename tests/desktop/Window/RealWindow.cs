@@ -41,11 +41,16 @@ sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Ends the display at once, as when it crashes.</summary>
-    public void Dispose()
+    public void Kill()
     {
         if (!server.HasExited)
             server.Kill();
         server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         server.Dispose();
     }
 }
