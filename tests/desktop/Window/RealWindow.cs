@@ -110,14 +110,14 @@ sealed partial class RealWindow : IDisposable
     }
 
     /// <summary>Taps at a point of the logical screen, through the display's own pointer, until the log shows <paramref name="text"/>.</summary>
-    /// <remarks>A page takes taps only once it has come in, so the tap is made again until it is answered.</remarks>
+    /// <remarks>A page takes taps only once it has come in, so the tap is made again every three seconds until it is answered.</remarks>
     public string TapUntil(int x, int y, string text)
     {
         var spent = Stopwatch.StartNew();
         while (true)
         {
             Tool("xdotool", "mousemove", "--window", Id()!, $"{x / 2}", $"{y / 2}", "sleep", "0.1", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-            for (int tries = 0; tries < 10; tries++)
+            for (int tries = 0; tries < 30; tries++)
             {
                 if (lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } line)
                     return line;
