@@ -12,7 +12,7 @@ public sealed class DisplayTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [DisplayFact]
-    public void A_program_that_asks_for_the_copied_code_and_goes_leaves_the_window_serving_it()
+    public void Programs_that_ask_for_the_copied_code_or_drag_over_the_window_and_go_leave_it_serving_the_code()
     {
         using var display = new VirtualDisplay();
         using var game = new RealWindow(display.Name, folder.FullName);
@@ -22,8 +22,13 @@ public sealed class DisplayTests : IDisposable
         string copied = game.TapUntil(CopyCode.X, CopyCode.Y, "copy:").Split("copy:")[1].Split(' ')[0];
 
         for (int i = 0; i < 4; i++)
+        {
             XClient.AskForTheClipboardAndGo(display.Name);
-        game.UntilLine("of another program, which may have gone: BadWindow");
+            XClient.DragOverAndGo(display.Name, game.WindowId);
+        }
+
+        game.UntilLine("of another program, which may have gone: BadWindow (invalid Window parameter) in X_ChangeProperty");
+        game.UntilLine("of another program, which may have gone: BadWindow (invalid Window parameter) in X_SendEvent");
 
         using var patient = new XClient(display.Name);
         Assert.Equal(copied, patient.ClipboardText(TimeSpan.FromSeconds(10)));

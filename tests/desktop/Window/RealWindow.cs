@@ -83,6 +83,9 @@ sealed partial class RealWindow : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>The id of the window on the display.</summary>
+    public nuint WindowId => nuint.Parse(Id()!, System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Starts the program on the display, with standard output and error read by the caller.</summary>
     public static Process Start(string display, params string[] args)
     {

@@ -10,6 +10,8 @@ sealed unsafe partial class XClient : IDisposable
     const long SubstructureNotifyMask = 1 << 19;
     const int CreateNotify = 16;
     const int SelectionNotify = 31;
+    const int ClientMessage = 33;
+    const int DragProtocolVersion = 5;
 
     /// <summary>Bytes of the largest event, as Xlib's union lays it out.</summary>
     const int EventSize = 192;
@@ -33,6 +35,17 @@ sealed unsafe partial class XClient : IDisposable
     {
         using var client = new XClient(name);
         client.Ask();
+    }
+
+    /// <summary>Drags something over <paramref name="target"/>, and goes before the window can tell whether it takes it.</summary>
+    /// <param name="target">The id of a window of another program.</param>
+    public static void DragOverAndGo(string name, nuint target)
+    {
+        using var client = new XClient(name);
+        nuint source = client.window;
+        client.Send(target, "XdndEnter", source, DragProtocolVersion << 24, client.Atom("text/uri-list"), 0, 0);
+        client.Send(target, "XdndPosition", source, 0, (10 << 16) | 10, 0, client.Atom("XdndActionCopy"));
+        XFlush(client.display);
     }
 
     /// <summary>The clipboard's text, or null when nobody holds it or its holder does not answer in time.</summary>
@@ -86,6 +99,20 @@ sealed unsafe partial class XClient : IDisposable
     }
 
     public void Dispose() => XCloseDisplay(display);
+
+    /// <summary>Sends a message of the drag protocol, whose five numbers are <paramref name="data"/>.</summary>
+    void Send(nuint target, string type, params nuint[] data)
+    {
+        byte* e = stackalloc byte[EventSize];
+        new Span<byte>(e, EventSize).Clear();
+        *(int*)e = ClientMessage;
+        *(nuint*)(e + 32) = target;
+        *(nuint*)(e + 40) = Atom(type);
+        *(int*)(e + 48) = 32;
+        for (int i = 0; i < data.Length; i++)
+            *(nuint*)(e + 56 + (8 * i)) = data[i];
+        XSendEvent(display, target, 0, 0, e);
+    }
 
     void Ask()
     {
@@ -151,4 +178,7 @@ sealed unsafe partial class XClient : IDisposable
 
     [LibraryImport(Library)]
     private static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    private static partial int XSendEvent(nint display, nuint window, int propagate, long mask, byte* e);
 }
