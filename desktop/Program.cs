@@ -46,7 +46,7 @@ static class Program
         using var heldWiring = wiring;
         using var heldWindow = window;
         using var engine = new Engine(wiring.Options with { System = new SdlSystem(window.Graphics) });
-        DisplayErrors.WriteToEngine();
+        DisplayErrors.WriteTo(engine);
         Log.Info($"Drawing with {window.Graphics.Api} {window.Drawing.Reason}: {window.Graphics.Name}");
 
         var loop = new WindowLoop(engine, window);

@@ -32,22 +32,22 @@ static unsafe partial class DisplayErrors
     /// <summary>Whether the connection to the display has gone, so that the game should save and end.</summary>
     public static bool Lost => lost;
 
-    /// <summary>Sends the lines that tell of errors to the running engine's log from now on.</summary>
-    public static void WriteToEngine() => log = entry =>
+    /// <summary>Sends the lines that tell of errors to <paramref name="engine"/>'s log until it has quit.</summary>
+    public static void WriteTo(Engine engine)
     {
-        switch (entry.Level)
+        var before = log;
+        log = entry =>
         {
-            case LogLevel.Info:
+            if (engine.HasQuit)
+                before(entry);
+            else if (entry.Level == LogLevel.Info)
                 Log.Info(entry.Message);
-                break;
-            case LogLevel.Warning:
+            else if (entry.Level == LogLevel.Warning)
                 Log.Warning(entry.Message);
-                break;
-            default:
+            else
                 Log.Error(entry.Message);
-                break;
-        }
-    };
+        };
+    }
 
     /// <summary>Takes over Xlib's handlers of errors and of a lost connection. Call it before the display is opened.</summary>
     public static void Install(Action<LogEntry> writer)
