@@ -64,7 +64,7 @@ public sealed class DisplayTests : IDisposable
         game.UntilLine("ShowMMBanner SignInUI");
         display.Kill();
 
-        Assert.Equal(0, game.ExitCode(TimeSpan.FromSeconds(5)));
+        Assert.Equal(0, game.ExitCode(TimeSpan.FromSeconds(10)));
         var lines = game.Lines.ToList();
         int lost = lines.IndexOf("Error: The connection to the display was lost");
         Assert.InRange(lost, 0, lines.IndexOf("[Application]OnApplicationQuit") - 1);

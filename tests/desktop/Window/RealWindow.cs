@@ -74,7 +74,16 @@ sealed partial class RealWindow : IDisposable
         process.ErrorDataReceived += (_, line) => Add(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        Until(() => Id() is not null, "the window");
+        try
+        {
+            Until(() => process.HasExited || Id() is not null, "the window");
+            Assert.False(process.HasExited, $"the game ended before its window showed:\n{string.Join('\n', lines.TakeLast(8))}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public string Display { get; }
