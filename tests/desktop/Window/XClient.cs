@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Tallyon.Desktop.Tests;
 
-/// <summary>Another program on the display: it asks for the clipboard and watches the windows that are made.</summary>
+/// <summary>
+/// Another program on the display: it asks for the clipboard, drags over a window and watches the windows that are made.
+/// Events are read and written at the offsets of a 64-bit Xlib.
+/// </summary>
 sealed unsafe partial class XClient : IDisposable
 {
     const string Library = "libX11.so.6";
