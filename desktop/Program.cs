@@ -33,17 +33,20 @@ static class Program
         var drawing = DrawingChoice.Decide(Environment.GetEnvironmentVariable(DrawingChoice.Variable));
         Texture.PrepareSvg();
         using var signals = new StopSignals();
+        var console = new ConsoleLog(options.Verbose);
+        DisplayErrors.Install(console.Write);
         var engineOptions = new EngineOptions
         {
             DataFolder = "",
             Seed = Random.Shared.Next(),
-            LogSink = new ConsoleLog(options.Verbose).Write,
+            LogSink = console.Write,
         };
         var (folder, wiring, window) = Start(options, engineOptions, drawing);
         using var heldFolder = folder;
         using var heldWiring = wiring;
         using var heldWindow = window;
         using var engine = new Engine(wiring.Options with { System = new SdlSystem(window.Graphics) });
+        DisplayErrors.WriteTo(engine);
         Log.Info($"Drawing with {window.Graphics.Api} {window.Drawing.Reason}: {window.Graphics.Name}");
 
         var loop = new WindowLoop(engine, window);
@@ -52,19 +55,22 @@ static class Program
 
         using var sound = new SoundDevice(engine.Mixer);
         wiring.StartGame();
-        loop.RunUntil(() => signals.Received);
+        loop.RunUntil(() => signals.Received || DisplayErrors.Lost);
         window.Hide();
         GameWiring.CloseGame(engine);
     }
 
     /// <summary>
-    /// Claims the data folder, reads the settings and starts the local server while the window opens. A failure of the
-    /// folder or the settings is told before one of the window, as if each had waited for the one before.
+    /// Claims the data folder, and then reads the settings and starts the local server while the window opens. A failure
+    /// of the settings is told before one of the window, as if each had waited for the one before.
     /// </summary>
+    /// <remarks>A second start on the same folder ends before it has opened the display, so that it touches nothing of the
+    /// window that holds the folder.</remarks>
     /// <param name="engineOptions">All but the folder and the settings.</param>
     static (DataFolder, GameWiring, GameWindow) Start(LaunchOptions options, EngineOptions engineOptions, DrawingChoice drawing)
     {
-        var preparing = Task.Run(() => Prepare(options, engineOptions));
+        var folder = DataFolder.Claim(options.DataFolder);
+        var preparing = Task.Run(() => Prepare(options, folder, engineOptions));
         GameWindow? window = null;
         ExceptionDispatchInfo? windowFailure = null;
         try
@@ -97,9 +103,8 @@ static class Program
         return (prepared.Folder, prepared.Wiring, window!);
     }
 
-    static (DataFolder, GameWiring) Prepare(LaunchOptions options, EngineOptions engineOptions)
+    static (DataFolder, GameWiring) Prepare(LaunchOptions options, DataFolder folder, EngineOptions engineOptions)
     {
-        var folder = DataFolder.Claim(options.DataFolder);
         try
         {
             // The server draws user ids, which must not follow from a seed.

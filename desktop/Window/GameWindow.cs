@@ -59,6 +59,7 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, LaunchOptions.SmallestSide, LaunchOptions.SmallestSide);
+        DisplayErrors.Watch(SDL_GetPointerProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
     }
 
     public GraphicsDevice Graphics => surface.Device;
@@ -94,7 +95,11 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(handle);
 
-    public void Hide() => SDL_HideWindow(handle);
+    public void Hide()
+    {
+        if (!DisplayErrors.Lost)
+            SDL_HideWindow(handle);
+    }
 
     /// <summary>Lets the system deliver its events to the window, which keeps it answering where nothing takes input.</summary>
     public void PumpEvents() => SDL_PumpEvents();
@@ -139,6 +144,11 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // On a display that has gone, the calls that free the window could wait or fail; the process ends, and the
+        // system frees it all.
+        if (DisplayErrors.Lost)
+            return;
+
         surface.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
