@@ -69,7 +69,12 @@ public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_b
 
     protected override void AddListener()
     {
-        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardUpdateCredit, _ => ShowGpCardBalance());
+        // A flight counts the dollars up itself; the counter settles when it has landed.
+        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardUpdateCredit, _ =>
+        {
+            if (ctrl.autoUpdateCredit)
+                ShowGpCardBalance();
+        });
         listeners.Add(AppDispatcher.Instance, AppMsg.UIEvent_UIClose, page =>
         {
             if (page is RewardTransitionUI)
