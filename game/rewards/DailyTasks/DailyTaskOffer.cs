@@ -56,19 +56,25 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
         return isTaken = true;
     }
 
+    /// <summary>Booked before the flight, which the game may not live to see end; the counter waits for the flight.</summary>
     void ShowDailyTaskReward(int times)
     {
         int amount = task.reward * times;
-        int balance = PreferencesMgr.Instance.credit + amount;
-        MMGlobal.BuildRewardAni().Credits(amount).Start(RewardConst.CongratulationChestPos).TransparentMask().Show(() =>
-        {
-            Book(times, balance);
-            onDone();
-            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CongratulationUI_Close);
-        });
+        int shown = MMGlobal.StartAniCredit();
+        Book(times, shown + amount);
+        MMGlobal.BuildRewardAni().Credits(shown, shown + amount).Start(RewardConst.CongratulationChestPos).TransparentMask()
+            .Show(() =>
+            {
+                MMGlobal.EndAniCredit();
+                onDone();
+                UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CongratulationUI_Close);
+            });
     }
 
-    /// <summary>Without a connection nothing is paid, and the task stays open for another chain.</summary>
+    /// <summary>
+    /// Without a connection nothing is paid, and the task stays open for another chain. The count goes out with the
+    /// credits: the server has paid the task, so a record that missed it would offer the task again.
+    /// </summary>
     void Book(int times, int balance)
     {
         var record = PreferencesMgr.Instance;
@@ -80,5 +86,6 @@ sealed class DailyTaskOffer(DailyTaskModel model, BaseDailyTaskVO task, Action o
 
         record.credit = balance;
         model.AddTaskCompleteTimes(task.id);
+        record.ImmediatelySendSave();
     }
 }

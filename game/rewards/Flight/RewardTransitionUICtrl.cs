@@ -1,6 +1,9 @@
 namespace ProjectApp;
 
-/// <summary>Runs flights one after another: none may be dropped, since it is its callback that books a reward.</summary>
+/// <summary>
+/// Runs flights one after another. None may be dropped: a reward is booked before its flight, but the callback lets the
+/// title bar's counters go and closes what showed the reward.
+/// </summary>
 public sealed class RewardTransitionUICtrl()
     : PageCtrl<RewardTransitionUI>(UICtrlMsg.C_OpenRewardTrasitionUI, UICtrlMsg.C_CloseRewardTrasitionUI)
 {
@@ -35,7 +38,7 @@ public sealed class RewardTransitionUICtrl()
         listeners.Add(AppDispatcher.Instance, AppMsg.App_Pause_True, _ => EndAllFlights(), priority: true);
     }
 
-    /// <summary>A paused game may never resume, so its rewards are booked ahead of the last save.</summary>
+    /// <summary>A paused game may never resume, so what waits on a flight, such as the end of a chain, is done ahead of the last save.</summary>
     void EndAllFlights()
     {
         while (ui is not null)

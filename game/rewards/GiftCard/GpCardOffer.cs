@@ -12,6 +12,7 @@ sealed class GpCardOffer(bool isLadder, bool ladderNeedsVideo, Action<bool>? onF
 
     readonly float amount = isLadder ? GpCardWindowUICtrl.NextLevelReward : Cards.NextReward();
     readonly bool needsVideo = isLadder ? ladderNeedsVideo : Cards.GameRewardCount >= FreeOffers;
+    bool isCollected;
 
     static GpCardCtrl Cards => GpCardCtrl.Instance;
 
@@ -73,31 +74,43 @@ sealed class GpCardOffer(bool isLadder, bool ladderNeedsVideo, Action<bool>? onF
         }, "GP_CARD");
     }
 
+    /// <summary>The dollars are booked as the player collects them; the flight and what follows it are only shown.</summary>
     void Fly(CommonCongratulationUICtrl popup)
     {
+        if (isCollected)
+            return;
+
+        isCollected = true;
         bool toLadder = MMGlobal.HasGpCardLadder;
-        MMGlobal.BuildRewardAni().GpCard(toLadder ? GpCardWindowUICtrl.NextLevelReward : amount)
-            .Start(RewardConst.CongratulationChestPos).TransparentMask().Show(() =>
-            {
-                popup.CloseUI();
-                Book(toLadder);
-                ChannelMgr.Instance.SendStatisticEvent("google_card_ad_click");
-                onFinish?.Invoke(true);
-                if (!toLadder && ++Cards.GameRewardCount == OffersBeforeRating)
-                    UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.C_OpenRateUsUI);
-            });
+        var flight = MMGlobal.BuildRewardAni().GpCard(toLadder ? GpCardWindowUICtrl.NextLevelReward : amount)
+            .Start(RewardConst.CongratulationChestPos).TransparentMask();
+        MMGlobal.StartAniCredit();
+        bool asksForRating = Book(toLadder);
+        flight.Show(() =>
+        {
+            MMGlobal.EndAniCredit();
+            popup.CloseUI();
+            if (toLadder && asksForRating)
+                GpCardWindowUICtrl.AnnounceFirstOfDay();
+            ChannelMgr.Instance.SendStatisticEvent("google_card_ad_click");
+            onFinish?.Invoke(true);
+            if (!toLadder && asksForRating)
+                UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.C_OpenRateUsUI);
+        });
     }
 
-    void Book(bool toLadder)
+    /// <summary>Answers whether the rating page is to open once the dollars have landed.</summary>
+    bool Book(bool toLadder)
     {
         if (toLadder)
-        {
-            GpCardWindowUICtrl.FetchGpCardReward();
-            return;
-        }
+            return GpCardWindowUICtrl.FetchGpCardReward();
+
+        // Counted ahead of the booking, which sends the record with it.
+        bool asksForRating = ++Cards.GameRewardCount == OffersBeforeRating;
 
         // Another offer or a chest may have drawn since; the player gets the amount that was shown.
         GpCardCtrl.nextReward = amount;
         Cards.FetchReward(null);
+        return asksForRating;
     }
 }

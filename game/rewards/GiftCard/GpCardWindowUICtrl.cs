@@ -25,20 +25,26 @@ public sealed class GpCardWindowUICtrl() : PageCtrl<GpCardWindowUI>(UICtrlMsg.Gp
 
     static baseGpCardVO? CurrentRow => mVoList?.ElementAtOrDefault(Record.GpCardCurrentLevel);
 
-    /// <summary>Books one step, if there is one left.</summary>
-    public static void FetchGpCardReward()
+    /// <summary>
+    /// Books one step, if there is one left, and sends the record at once, since the ladder lives nowhere else. Answers
+    /// whether it was the day's first, for <see cref="AnnounceFirstOfDay"/> once the step has been shown.
+    /// </summary>
+    public static bool FetchGpCardReward()
     {
         if (CurrentRow is not { } row)
-            return;
+            return false;
 
         Record.GpCardCurrentReward += row.reward;
         Record.OriginGpCardCurrentReward += row.reward;
         Record.GpCardTodayGetTimes++;
         Record.GpCardCurrentLevel++;
         Record.GpCardTotalGetTimes++;
-        if (Record.GpCardTodayGetTimes == 1)
-            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.GpCardTodayFirstGet);
+        Record.ImmediatelySendSave();
+        return Record.GpCardTodayGetTimes == 1;
     }
+
+    /// <summary>The rating page waits for the day's first step.</summary>
+    public static void AnnounceFirstOfDay() => UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.GpCardTodayFirstGet);
 
     protected override GpCardWindowUI CreateView() => new(this);
 

@@ -5,7 +5,7 @@ namespace ProjectApp;
 public sealed class LongTermRewardUICtrl()
     : PageCtrl<LongTermRewardUI>(UICtrlMsg.LongTermRewardUI_Open, UICtrlMsg.LongTermRewardUI_Close)
 {
-    /// <summary>A goal is booked only when its flight ends, and must not be collected again until then.</summary>
+    /// <summary>A goal is booked as its video pays for it, and the next goal waits until its flight has ended.</summary>
     bool isRewardFlying;
 
     public override void OpenUI(object? args = null)
@@ -24,7 +24,12 @@ public sealed class LongTermRewardUICtrl()
             return;
 
         isRewardFlying = true;
-        MMGlobal.BuildRewardAni().GpCard(goal.reward).Start(from).TransparentMask().Show(OnRewardArrived);
+
+        // Booked before the flight, which counts up from the balance before; the counter waits for the flight.
+        var flight = MMGlobal.BuildRewardAni().GpCard(goal.reward).Start(from).TransparentMask();
+        MMGlobal.StartAniCredit();
+        LongTermRewardModel.FetchGpCardReward();
+        flight.Show(OnRewardArrived);
     }, "LONG_TERM");
 
     protected override LongTermRewardUI CreateView() => new(this);
@@ -44,8 +49,8 @@ public sealed class LongTermRewardUICtrl()
     void OnRewardArrived()
     {
         isRewardFlying = false;
+        MMGlobal.EndAniCredit();
         CloseUI();
-        LongTermRewardModel.FetchGpCardReward();
         int collected = PreferencesMgr.Instance.LongTermGpCardCurrentIndex;
         ChannelMgr.Instance.SendStatisticEventWithParam("long_term_reward_complete", collected.ToString());
         OpenIfCollectable();

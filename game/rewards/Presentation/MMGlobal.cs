@@ -66,7 +66,10 @@ public sealed partial class MMGlobal : Singleton<MMGlobal>
 
     public static void RequestBasicInfo() => RequestInfo(["basic"]);
 
-    /// <summary>Freezes the title bar's credits until <see cref="EndAniCredit"/>, and answers their value.</summary>
+    /// <summary>
+    /// Freezes the title bar's counters, the credits and the gift-card dollars, until <see cref="EndAniCredit"/>, and answers
+    /// the credits. A reward is booked as it is paid, and its flight shows the change that the counters would have jumped to.
+    /// </summary>
     public static int StartAniCredit()
     {
         CtrlDispatcher.Instance.Dispatch(CtrlMsg.AutoUpdateCredit, false);

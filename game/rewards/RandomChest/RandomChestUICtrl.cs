@@ -88,7 +88,11 @@ public sealed class RandomChestUICtrl() : PageCtrl<ChestUI>(UICtrlMsg.RandomChes
         else if (!MMGlobal.HasGpCardLadder && cards.IsCanRewardCard())
         {
             float dollars = cards.NextReward();
-            GiveGpCard(chest, dollars, () => cards.FetchRewardValue(dollars, null));
+            GiveGpCard(chest, dollars, () =>
+            {
+                cards.FetchRewardValue(dollars, null);
+                return false;
+            });
         }
         else
         {
@@ -96,13 +100,21 @@ public sealed class RandomChestUICtrl() : PageCtrl<ChestUI>(UICtrlMsg.RandomChes
         }
     }
 
-    void GiveGpCard(ChestUI chest, float dollars, Action book)
+    /// <param name="book">Books the dollars, and answers whether the rating page is to hear of them once they have landed.</param>
+    void GiveGpCard(ChestUI chest, float dollars, Func<bool> book)
     {
         chest.ShowGpCard(dollars);
-        MMGlobal.BuildRewardAni().GpCard(dollars).Start(chest.ChestPos).TransparentMask().Show(() =>
+
+        // Booked before the flight, which counts up from the balance before; the counter waits for the flight.
+        var flight = MMGlobal.BuildRewardAni().GpCard(dollars).Start(chest.ChestPos).TransparentMask();
+        MMGlobal.StartAniCredit();
+        bool isFirstOfDay = book();
+        flight.Show(() =>
         {
+            MMGlobal.EndAniCredit();
             Close(chest);
-            book();
+            if (isFirstOfDay)
+                GpCardWindowUICtrl.AnnounceFirstOfDay();
             ChannelMgr.Instance.SendStatisticEvent("google_card_ad_click");
         });
     }

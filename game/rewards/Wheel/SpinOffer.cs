@@ -1,7 +1,7 @@
 namespace ProjectApp;
 
 /// <summary>The prize of one spin: twice over for a video, or once for nothing.</summary>
-/// <param name="onTaken">Runs once, when the credits have landed, and is told whether they were doubled.</param>
+/// <param name="onTaken">Runs once, as the player takes the credits, and is told whether they were doubled.</param>
 sealed class SpinOffer(int amount, Action<bool> onTaken)
 {
     bool isTaken;
@@ -21,10 +21,15 @@ sealed class SpinOffer(int amount, Action<bool> onTaken)
         int credits = isDoubled ? 2 * amount : amount;
         popup.ui?.SetRewardUrl(CommonCongratulateData.OpenedRewardUrl);
         popup.ui?.SetRewardText($"{credits}");
-        MMGlobal.BuildRewardAni().Credits(credits).Start(RewardConst.CongratulationChestPos).TransparentMask().Show(() =>
-        {
-            onTaken(isDoubled);
-            UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CongratulationUI_Close);
-        });
+
+        // Reported before the flight, which the game may not live to see end; the counter waits for the flight.
+        int shown = MMGlobal.StartAniCredit();
+        onTaken(isDoubled);
+        MMGlobal.BuildRewardAni().Credits(shown, shown + credits).Start(RewardConst.CongratulationChestPos).TransparentMask()
+            .Show(() =>
+            {
+                MMGlobal.EndAniCredit();
+                UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.CongratulationUI_Close);
+            });
     }
 }

@@ -142,7 +142,7 @@ public sealed class SpinUICtrl() : PageCtrl<SpinUI>(UICtrlMsg.SpinUI_Open, UICtr
         ui.TurnTo(spin.award_index, () => rewardTimer = TimerUtil.GlobalTimer.AddTimer(RewardDelay, _ => ShowReward()));
     }
 
-    // The doubled prize has already flown: a refusal is told, since the server has not paid it.
+    // The doubled prize flies whatever the answer: a refusal is told, since the server has not paid it.
     void OnDoubled(S2C_reward reply)
     {
         if (doublings.Take(reply) && reply.Failed())

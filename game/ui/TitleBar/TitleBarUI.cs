@@ -6,7 +6,7 @@ namespace ProjectApp;
 /// <summary>The strip at the top of every screen: the best score or a back button, and the two balances.</summary>
 public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_basicInfo>(ctrl)
 {
-    /// <summary>Seconds for the server to confirm a reward that is booked as its flight ends.</summary>
+    /// <summary>Seconds for the server to confirm a reward whose flight has just ended.</summary>
     const float SettleDelay = 0.5f;
 
     Tween? settling;
@@ -69,7 +69,12 @@ public sealed class TitleBarUI(TitleBarUICtrl ctrl) : Page<TitleBarUICtrl, com_b
 
     protected override void AddListener()
     {
-        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardUpdateCredit, _ => ShowGpCardBalance());
+        // A flight counts the dollars up itself; the counter settles when it has landed.
+        listeners.Add(UICtrlDispatcher.Instance, UICtrlMsg.UpdateUI_GiftCardUpdateCredit, _ =>
+        {
+            if (ctrl.autoUpdateCredit)
+                ShowGpCardBalance();
+        });
         listeners.Add(AppDispatcher.Instance, AppMsg.UIEvent_UIClose, page =>
         {
             if (page is RewardTransitionUI)

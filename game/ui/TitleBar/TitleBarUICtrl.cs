@@ -9,7 +9,7 @@ public sealed class TitleBarUICtrl() : ReopeningPageCtrl<TitleBarUI>(UICtrlMsg.T
 
     public TitleBarModel model => ModuleMgr.Instance.GetModel<TitleBarModel>();
 
-    /// <summary>False while a flight counts the credits up itself.</summary>
+    /// <summary>False while a flight counts the credits or the gift-card dollars up itself.</summary>
     public bool autoUpdateCredit { get; private set; } = true;
 
     public void OpenGpCard()

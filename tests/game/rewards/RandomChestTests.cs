@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallyon.Game.Tests;
 
 public sealed class RandomChestTests
@@ -75,6 +77,20 @@ public sealed class RandomChestTests
 
         MergeChest(game);
         decimal shown = decimal.Parse(game.OpenChest().ui.text_coin.Text!);
+
+        // Booked as the video pays, while the counter only counts up with the flight, and nothing opens under it.
+        var counter = game.Page<TitleBarUI>()!.ui.com_Info.com_gpCard.text_coin;
+        List<decimal> counted = [];
+        while (game.IsOpen<RewardTransitionUI>())
+        {
+            Assert.False(game.IsOpen<RateUsUI>());
+            counted.Add(decimal.Parse(counter.Text!.TrimStart('$'), CultureInfo.InvariantCulture));
+            game.Step(1);
+        }
+
+        Assert.Equal(counted.Order(), counted);
+        Assert.Equal(onLadder ? 10 + shown : shown, counted[^1]);
+        Assert.Equal(onLadder ? 0 : shown, game.Balances.GiftCard);
 
         // The day's first step on the ladder asks for a rating.
         if (onLadder)
