@@ -117,7 +117,10 @@ static class PlayerRecord
         }
     }
 
-    sealed record Block(Dictionary<string, JsonElement> Cell, int Number, int Type);
+    sealed record Block(BoardCell Cell, int Number, int Type);
+
+    /// <summary>The game reads a cell's two whole numbers, taking 0 for one that is missing, and passes over the rest.</summary>
+    sealed record BoardCell(int X = 0, int Y = 0);
 
     sealed record TaskReward(int C = 0, int Get = 0);
 }

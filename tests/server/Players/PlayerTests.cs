@@ -36,6 +36,10 @@ public class PlayerTests : ServerTest
     [InlineData("""{"exp":7,"life":null,"data_ver":1}""")]
     [InlineData("""{"exp":7,"propCountDict":{"Bomb":1},"data_ver":1}""")]
     [InlineData("""{"exp":7,"credit":900,"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":"one","y":2},"number":3,"type":0}],"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":1,"y":2.5},"number":3,"type":0}],"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":1e40,"y":2},"number":3,"type":0}],"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":null,"y":2},"number":3,"type":0}],"data_ver":1}""")]
     public async Task A_batch_that_the_game_could_not_read_back_changes_nothing(string batch)
     {
         Assert.NotEqual("Server error", await Player.Refused("preferences", batch));
