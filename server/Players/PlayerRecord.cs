@@ -57,12 +57,12 @@ static class PlayerRecord
 
     enum Prop { Decrease, Increase, Hammer }
 
-    /// <summary>A value stored deeper than a login reply can carry is read as its default.</summary>
+    /// <summary>A value stored deeper than a login reply can carry, or of a type that the game cannot read, is read as its default.</summary>
     public static JsonObject Read(Turn turn)
     {
         using var stored = JsonDocument.Parse(turn.Store.ReadRecord(turn.Player.Id) ?? "{}");
         var record = new JsonObject();
-        foreach (var value in stored.RootElement.EnumerateObject().Where(value => Depth(value.Value) <= DeepestValue))
+        foreach (var value in stored.RootElement.EnumerateObject().Where(value => IsServable(value.Name, value.Value)))
             record[value.Name] = JsonNode.Parse(value.Value.GetRawText());
         foreach (var (key, field) in Fields.Where(entry => !record.ContainsKey(entry.Key)))
             record[key] = JsonNode.Parse(field.Default);
@@ -91,6 +91,10 @@ static class PlayerRecord
         return new { data_ver = version.GetInt64() };
     }
 
+    /// <summary>A key of an older version's is served as it was stored.</summary>
+    static bool IsServable(string key, JsonElement value) =>
+        Depth(value) <= DeepestValue && (!Fields.TryGetValue(key, out var field) || field.Fits(value));
+
     static int Depth(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Object => 1 + value.EnumerateObject().Select(member => Depth(member.Value)).DefaultIfEmpty().Max(),
@@ -117,7 +121,10 @@ static class PlayerRecord
         }
     }
 
-    sealed record Block(Dictionary<string, JsonElement> Cell, int Number, int Type);
+    sealed record Block(BoardCell Cell, int Number, int Type);
+
+    /// <summary>The game reads a cell's two whole numbers, taking 0 for one that is missing, and passes over the rest.</summary>
+    sealed record BoardCell(int X = 0, int Y = 0);
 
     sealed record TaskReward(int C = 0, int Get = 0);
 }

@@ -9,7 +9,10 @@ public class PlayerTests : ServerTest
 
     /// <summary>A board nested as deep as a request can carry it, which is deeper than a login reply can.</summary>
     static readonly string DeepBoard =
-        $$"""[{"cell":{{string.Concat(Enumerable.Repeat("{\"x\":", 60))}}1{{new string('}', 60)}},"number":2,"type":0}]""";
+        $$"""[{"cell":{"x":1,"y":2,"z":{{string.Concat(Enumerable.Repeat("{\"z\":", 59))}}1{{new string('}', 59)}}},"number":2,"type":0}]""";
+
+    /// <summary>A board whose cell the game could not read.</summary>
+    const string UnreadableBoard = """[{"cell":{"x":"one","y":2},"number":3,"type":0}]""";
 
     [Fact]
     public async Task The_record_takes_changed_keys_and_ignores_an_older_batch()
@@ -36,6 +39,10 @@ public class PlayerTests : ServerTest
     [InlineData("""{"exp":7,"life":null,"data_ver":1}""")]
     [InlineData("""{"exp":7,"propCountDict":{"Bomb":1},"data_ver":1}""")]
     [InlineData("""{"exp":7,"credit":900,"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":"one","y":2},"number":3,"type":0}],"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":1,"y":2.5},"number":3,"type":0}],"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":1e40,"y":2},"number":3,"type":0}],"data_ver":1}""")]
+    [InlineData("""{"exp":7,"lastGameBoardInfo":[{"cell":{"x":null,"y":2},"number":3,"type":0}],"data_ver":1}""")]
     public async Task A_batch_that_the_game_could_not_read_back_changes_nothing(string batch)
     {
         Assert.NotEqual("Server error", await Player.Refused("preferences", batch));
@@ -154,19 +161,24 @@ public class PlayerTests : ServerTest
     {
         await Player.Ask("preferences", new { exp = 9, data_ver = 1 });
 
-        Assert.NotEqual("Server error", await Player.Refused("preferences", $$"""{"lastGameBoardInfo":{{DeepBoard}},"data_ver":2}"""));
+        Assert.Equal(
+            "The record's lastGameBoardInfo is nested too deeply",
+            await Player.Refused("preferences", $$"""{"lastGameBoardInfo":{{DeepBoard}},"data_ver":2}"""));
 
         await StartGame();
         Assert.Equal(9, (int)Player.Login["preferences"]!["exp"]!);
         Assert.Empty(Player.Login["preferences"]!["lastGameBoardInfo"]!.AsArray());
     }
 
-    [Fact]
-    public async Task A_stored_value_that_a_login_could_not_serve_is_served_as_its_default()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_stored_value_that_a_login_could_not_serve_is_served_as_its_default(bool deep)
     {
+        var board = deep ? DeepBoard : UnreadableBoard;
         await Player.Ask("preferences", new { exp = 9, data_ver = 1 });
         var record = JsonNode.Parse(Server.Players.RecordOf(Player.Id)!)!;
-        record["lastGameBoardInfo"] = JsonNode.Parse(DeepBoard);
+        record["lastGameBoardInfo"] = JsonNode.Parse(board);
 
         // As a server that took it would have stored it.
         using (var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))

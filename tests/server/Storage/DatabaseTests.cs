@@ -93,6 +93,40 @@ public sealed class DatabaseTests : IDisposable
         await client.Ask("daily_sign_in", new { extra = false });
     }
 
+    /// <summary>It holds e-mail addresses and phone numbers. A folder that the user made keeps its own mode.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task What_the_server_stores_is_for_its_user_alone(bool fromOlderVersion)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var data = Path.Combine(folder, "made", "data");
+        string[] files = ["server.db", "server.db-shm", "server.db-wal"];
+        if (fromOlderVersion)
+        {
+            data = folder;
+            File.SetUnixFileMode(data, (UnixFileMode)0b111_101_101);
+            foreach (var file in files.Select(name => Path.Combine(data, name)))
+            {
+                File.Create(file).Dispose();
+                File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
+            }
+        }
+
+        // The journal and its index are there while a client is served.
+        await using var server = await LocalServer.StartAsync(Options with { DataFolder = data });
+        using var client = await (await new Client().Connect(server.Url)).LogIn();
+        await client.Ask("daily_sign_in", new { extra = false });
+
+        Assert.Equal(files.Select(name => $"{name} 600"), Directory.GetFiles(data).Order().Select(file => $"{Path.GetFileName(file)} {Mode(file)}"));
+        string[] folders = fromOlderVersion ? [data] : [Path.GetDirectoryName(data)!, data];
+        Assert.Equal(fromOlderVersion ? ["755"] : ["700", "700"], folders.Select(Mode));
+    }
+
+    static string Mode(string path) => OperatingSystem.IsWindows() ? "" : Convert.ToString((int)File.GetUnixFileMode(path), 8);
+
     void Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
