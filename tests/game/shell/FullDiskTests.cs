@@ -1,0 +1,88 @@
+using ProjectApp.Protocol;
+using Tallyon.Server;
+using static Tallyon.Game.Tests.Boards;
+
+namespace Tallyon.Game.Tests;
+
+public sealed class FullDiskTests
+{
+    /// <summary>
+    /// The disk fills under a game: a coin flies and a gift card is collected. The player is told at once, the console
+    /// says why, and nothing is stored; once there is room again, both are booked with the board, and a second start
+    /// finds them.
+    /// </summary>
+    [SmallDiskFact]
+    public void What_is_earned_on_a_full_disk_is_booked_once_it_has_room()
+    {
+        using var disk = SmallDisk.Mount();
+        var setup = new GameSetup { DataFolder = disk.Path };
+
+        (string Board, Balances Balances) saved = Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup);
+            game.StartGame(Corner("1g / 3g 3 2"));
+            game.SpendDailyTasks();
+            game.PlanChains(0);
+            game.Advance(PreferencesConst.AutoDelaySaveTimeInterval);
+            var before = game.Balances;
+            string? savedBoard = game.Server.Players.RecordOf(game.PlayerId);
+
+            disk.Fill();
+            game.Play(2, 0);
+            MMGlobal.BuildCongratulation("5").WithGpCard(force: true, video: false).Show();
+            decimal won = decimal.Parse(game.UntilOpen<CommonCongratulationUI>().text_reward.Text!);
+            game.CollectPopup();
+            game.Advance(1);
+
+            Assert.Contains(SaveRefusal.DiskFull, game.Host.ToastTexts);
+            Assert.Contains(game.Errors, line => line.StartsWith(SaveRefusal.DiskFull + " (" + disk.Path, StringComparison.Ordinal));
+            Assert.Equal((before, savedBoard), (game.Balances, game.Server.Players.RecordOf(game.PlayerId)));
+
+            disk.Free();
+            game.Advance(PreferencesConst.AutoDelaySaveTimeInterval + 1);
+            var after = game.Balances;
+            Assert.Equal(before.Credits + AppCommonVOStatic.EachFlyGoldReward, after.Credits);
+            Assert.InRange(after.GiftCard, before.GiftCard + won - 0.006m, before.GiftCard + won + 0.006m);
+            Assert.Equal(0, PreferencesMgr.Instance.UnsavedCount);
+            return (game.BoardText, after);
+        });
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Assert.Equal(saved.Balances, game.Balances);
+            game.EnterGame();
+            game.Answer("YES");
+            game.UntilBoardTakesTaps();
+            Assert.Equal(saved.Board, game.BoardText);
+            Assert.Empty(game.Errors);
+        });
+    }
+
+    /// <summary>A database that cannot be changed is no lost connection, and the page says what is wrong.</summary>
+    [SmallDiskFact]
+    public void A_database_that_cannot_be_changed_is_told_as_such()
+    {
+        using var disk = SmallDisk.Mount();
+        var setup = new GameSetup { DataFolder = disk.Path };
+        Isolation.Run(() => GameDriver.Start(setup).Dispose());
+        string database = Path.Combine(disk.Path, "server.db");
+        SmallDisk.Lock(database);
+
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Launch(setup with { Seed = 2 });
+            var page = game.UntilOpen<ReconnectUI>();
+            Assert.Equal(
+                (SaveRefusal.FolderNotWritable, SaveRefusal.Remedy(SaveRefusal.FolderNotWritable)),
+                (page.ui.career.Text, page.ui.text_reconnectStatus.Text));
+            Assert.Contains(game.Errors, line => line.StartsWith(SaveRefusal.FolderNotWritable + " (", StringComparison.Ordinal));
+
+            // Once the file may be written again, the same button lets the player in.
+            SmallDisk.Release(database);
+            game.Tap(page.ui.btn_retry);
+            game.UntilStarted();
+            Assert.False(game.IsOpen<ReconnectUI>());
+        });
+    }
+}
