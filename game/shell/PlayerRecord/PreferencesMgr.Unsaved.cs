@@ -18,6 +18,9 @@ public sealed partial class PreferencesMgr
     /// <summary>Oldest first.</summary>
     readonly List<BaseC2SJsonProto> unsavedBookings = [];
 
+    /// <summary>The server's last word on its disk, until it next stores a batch of the record.</summary>
+    string? saveProblem;
+
     /// <summary>Changes that the server has refused to store for want of room, and that wait to go out again.</summary>
     public int UnsavedCount => unsavedKeys.Count + unsavedBookings.Count + (preferencesMsg.data.Count > 0 ? 1 : 0);
 
@@ -31,16 +34,22 @@ public sealed partial class PreferencesMgr
     void StopListeningForSaveRefusals()
     {
         WSNetDispatcher.Instance.Queuing -= OnQueuing;
-        if (HasUnsaved || preferencesMsg.data.Count > 0)
-            LogUtil.LogError($"[PreferencesMgr]The server could not save {UnsavedCount} changes before the game ended");
+        if (saveProblem is not null)
+            LogUtil.LogError($"[PreferencesMgr]The game ends before the server could save what happened since it last could: {saveProblem}");
     }
 
     void OnQueuing(BaseS2CJsonProto answer)
     {
+        if (answer.type == nameof(S2C_preferences) && string.IsNullOrEmpty(answer.err))
+            saveProblem = null;
         if (!SaveRefusal.Is(answer.err))
             return;
 
-        Channel.Current.toast(answer.err!);
+        saveProblem = answer.err;
+
+        // The reconnect page says it for a login.
+        if (answer.type != nameof(S2C_reg_login))
+            Channel.Current.toast(answer.err!);
         try
         {
             if (SerializeUtil.ToTree(answer.GetJson()) is JObject { } envelope && envelope["data"] is JObject sent)

@@ -59,6 +59,45 @@ public sealed class FullDiskTests
         });
     }
 
+    /// <summary>
+    /// The game is closed at once, its coin still in the air, before the disk has room: the move and the coin are lost, and
+    /// the console says why, but a second start finds the board and the balance as they were before the move, the coin
+    /// still on its block.
+    /// </summary>
+    [SmallDiskFact]
+    public void A_quit_on_a_full_disk_leaves_the_game_as_it_was_stored_and_says_so()
+    {
+        using var disk = SmallDisk.Mount();
+        var setup = new GameSetup { DataFolder = disk.Path };
+
+        (string Board, Balances Balances) stored = Isolation.Run(() =>
+        {
+            var game = GameDriver.Start(setup);
+            game.StartGame(Corner("1g / 3g 3 2"));
+            game.SpendDailyTasks();
+            game.PlanChains(0);
+            game.Advance(PreferencesConst.AutoDelaySaveTimeInterval);
+            (string, Balances) stored = (game.BoardText, game.Balances);
+
+            disk.Fill();
+            game.Play(2, 0);
+            game.Dispose();
+            Assert.Contains(game.Errors, line => line.StartsWith(SaveRefusal.DiskFull + " (", StringComparison.Ordinal));
+            return stored;
+        });
+
+        disk.Free();
+        Isolation.Run(() =>
+        {
+            using var game = GameDriver.Start(setup with { Seed = 2 });
+            Assert.Equal(stored.Balances, game.Balances);
+            game.EnterGame();
+            game.Answer("YES");
+            game.UntilBoardTakesTaps();
+            Assert.Equal(stored.Board, game.BoardText);
+        });
+    }
+
     /// <summary>A database that cannot be changed is no lost connection, and the page says what is wrong.</summary>
     [SmallDiskFact]
     public void A_database_that_cannot_be_changed_is_told_as_such()
