@@ -50,7 +50,7 @@ sealed class Database : IDisposable
     {
         lock (gate)
         {
-            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            if (connection.Handle is not { } handle || raw.sqlite3_db_readonly(handle, "main") == 1)
                 Reopen();
             Execute("BEGIN IMMEDIATE");
             try
@@ -70,8 +70,15 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Rows changed since the file was opened, by transactions that were kept or undone.</summary>
-    public long Changes => raw.sqlite3_total_changes(connection.Handle);
+    /// <summary>Rows changed since the file was last opened, by transactions that were kept or undone.</summary>
+    public long Changes
+    {
+        get
+        {
+            lock (gate)
+                return connection.Handle is { } handle ? raw.sqlite3_total_changes(handle) : 0;
+        }
+    }
 
     /// <summary>The values fill <c>$1</c>, <c>$2</c> and so on.</summary>
     public void Execute(string sql, params ReadOnlySpan<object> values) => Command(sql, values).ExecuteNonQuery();
@@ -119,7 +126,8 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// A file that could not be opened for writing stays read-only for as long as its connection lasts, so each transaction
-    /// tries again, and one that the user has made writable meanwhile is written.
+    /// tries again, and one that the user has made writable meanwhile is written. A file that cannot be opened at all
+    /// leaves the connection closed, for the next transaction to try.
     /// </summary>
     void Reopen()
     {
