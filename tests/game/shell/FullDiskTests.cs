@@ -60,12 +60,14 @@ public sealed class FullDiskTests
     }
 
     /// <summary>
-    /// The game is closed at once, its coin still in the air, before the disk has room: the move and the coin are lost, and
-    /// the console says why, but a second start finds the board and the balance as they were before the move, the coin
-    /// still on its block.
+    /// The game is closed before the disk has room, at once with its coin still in the air or once the player has been told:
+    /// the move and the coin are lost, and the console says why, but a second start finds the board and the balance as
+    /// they were before the move, the coin still on its block.
     /// </summary>
-    [SmallDiskFact]
-    public void A_quit_on_a_full_disk_leaves_the_game_as_it_was_stored_and_says_so()
+    [SmallDiskTheory]
+    [InlineData(0, new[] { SaveRefusal.DiskFull + " (" })]
+    [InlineData(2, new[] { SaveRefusal.DiskFull + " (", "[PreferencesMgr]The game ends before the server could save" })]
+    public void A_quit_on_a_full_disk_leaves_the_game_as_it_was_stored_and_says_so(double secondsBeforeQuit, string[] errors)
     {
         using var disk = SmallDisk.Mount();
         var setup = new GameSetup { DataFolder = disk.Path };
@@ -81,8 +83,9 @@ public sealed class FullDiskTests
 
             disk.Fill();
             game.Play(2, 0);
+            game.Advance(secondsBeforeQuit);
             game.Dispose();
-            Assert.Contains(game.Errors, line => line.StartsWith(SaveRefusal.DiskFull + " (", StringComparison.Ordinal));
+            Assert.All(errors, error => Assert.Contains(game.Errors, line => line.StartsWith(error, StringComparison.Ordinal)));
             return stored;
         });
 

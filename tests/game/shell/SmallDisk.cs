@@ -11,6 +11,12 @@ sealed class SmallDisk : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Why none can be mounted here; null where one can.</summary>
+    public static string? WhyNot =>
+        !OperatingSystem.IsLinux() ? "A small disk of its own is mounted on Linux only"
+        : !Environment.IsPrivilegedProcess ? "Only root may mount a small disk of its own; run the tests as root to try a full disk"
+        : null;
+
     string Filler => System.IO.Path.Combine(Path, "filler");
 
     public static SmallDisk Mount()
@@ -46,7 +52,8 @@ sealed class SmallDisk : IDisposable
     {
         foreach (var file in Directory.EnumerateFiles(Path))
             Run("chattr", "-i", file);
-        Run("umount", Path);
+        // Lazily, so that a game left open by a failed test holds up neither the failure's report nor the next test.
+        Run("umount", "--lazy", Path);
         Directory.Delete(Path);
     }
 
@@ -63,11 +70,11 @@ sealed class SmallDisk : IDisposable
 /// <summary>A test on a <see cref="SmallDisk"/>, skipped with its reason where none can be mounted.</summary>
 sealed class SmallDiskFactAttribute : FactAttribute
 {
-    public SmallDiskFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux())
-            Skip = "A small disk of its own is mounted on Linux only";
-        else if (!Environment.IsPrivilegedProcess)
-            Skip = "Only root may mount a small disk of its own; run the tests as root to try a full disk";
-    }
+    public SmallDiskFactAttribute() => Skip = SmallDisk.WhyNot;
+}
+
+/// <inheritdoc cref="SmallDiskFactAttribute"/>
+sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute() => Skip = SmallDisk.WhyNot;
 }
