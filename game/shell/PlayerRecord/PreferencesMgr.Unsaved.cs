@@ -9,7 +9,7 @@ namespace ProjectApp;
 // the disk takes them. Only the end of the program loses them, and the log says so.
 public sealed partial class PreferencesMgr
 {
-    /// <summary>Refused bookings that wait to go out again; the server sends back no more than the game sent.</summary>
+    /// <summary>Refused bookings that may wait to go out again. A server sends back what the game sent, a few at a time.</summary>
     const int MostUnsavedBookings = 200;
 
     /// <summary>Record keys of refused batches, not yet in the pending set.</summary>
@@ -20,9 +20,6 @@ public sealed partial class PreferencesMgr
 
     /// <summary>The server's last word on its disk, until it next stores a batch of the record.</summary>
     string? saveProblem;
-
-    /// <summary>Changes that the server has refused to store for want of room, and that wait to go out again.</summary>
-    public int UnsavedCount => unsavedKeys.Count + unsavedBookings.Count + (preferencesMsg.data.Count > 0 ? 1 : 0);
 
     bool HasUnsaved => unsavedKeys.Count > 0 || unsavedBookings.Count > 0;
 
@@ -55,8 +52,10 @@ public sealed partial class PreferencesMgr
             if (SerializeUtil.ToTree(answer.GetJson()) is JObject { } envelope && envelope["data"] is JObject sent)
                 KeepUnsaved(answer.type, sent);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException)
         {
+            // What the refusal sent back cannot be read: it is told, and nothing is sent again for it.
+            LogUtil.LogWarning("[PreferencesMgr]A refusal for want of room came back unreadable: " + error.Message);
         }
     }
 

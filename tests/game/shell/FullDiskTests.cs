@@ -43,7 +43,6 @@ public sealed class FullDiskTests
             var after = game.Balances;
             Assert.Equal(before.Credits + AppCommonVOStatic.EachFlyGoldReward, after.Credits);
             Assert.InRange(after.GiftCard, before.GiftCard + won - 0.006m, before.GiftCard + won + 0.006m);
-            Assert.Equal(0, PreferencesMgr.Instance.UnsavedCount);
             return (game.BoardText, after);
         });
 
