@@ -100,6 +100,19 @@ public sealed class FullDiskTests
         });
     }
 
+    [SmallDiskFact]
+    public void A_debug_build_tells_once_that_its_log_files_cannot_be_written() => Isolation.Run(() =>
+    {
+        using var disk = SmallDisk.Mount();
+        using var game = GameDriver.Start(new GameSetup { DataFolder = disk.Path, Debug = true });
+
+        disk.Fill();
+        for (int i = 0; i < 64; i++)
+            LogUtil.Log(new string('-', 1024));
+        game.Advance(1);
+        Assert.Single(game.Errors, line => line.StartsWith("[LogMgr]The log files cannot be written", StringComparison.Ordinal));
+    });
+
     /// <summary>A database that cannot be changed is no lost connection, and the page says what is wrong.</summary>
     [SmallDiskFact]
     public void A_database_that_cannot_be_changed_is_told_as_such()
