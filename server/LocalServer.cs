@@ -15,7 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
         this.listener = listener;
         this.rehearsal = rehearsal;
         Players = new PlayerDesk(database, options.Clock);
-        dispatcher = new Dispatcher(database, content, options, options.Random, new PhoneCodes(TextMessages), new Feeds(TextMessages, Refusals));
+        dispatcher = new Dispatcher(database, content, options, options.Random, new PhoneCodes(TextMessages), new Feeds(TextMessages, Refusals, SaveFailures));
         listener.Endpoints = new Endpoints(dispatcher, codec, new Downloads(content), Traffic, admission);
     }
 
@@ -41,6 +41,12 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>Every request answered with an error, and every frame that ended its connection.</summary>
     public Feed<Refusal> Refusals { get; } = new();
+
+    /// <summary>
+    /// Each time that the disk stops taking the players' changes, or takes them again and then stops with another problem.
+    /// Every refused request is among <see cref="Refusals"/> as well.
+    /// </summary>
+    public Feed<SaveFailure> SaveFailures { get; } = new();
 
     public Traffic Traffic { get; } = new();
 

@@ -80,6 +80,8 @@ public sealed class GameWiring : IDisposable
         {
             UseServer(server.Url, server.TestUrl);
             server.TextMessages.Added += message => Host.ReceiveTextMessage(message.Text);
+            var mainThread = Engine.Current.MainThread;
+            server.SaveFailures.Added += failure => mainThread.Post(() => Log.Error($"{failure.Problem} ({failure.Cause})"));
         }
 
         MainLauncher.Main();

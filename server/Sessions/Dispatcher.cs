@@ -7,6 +7,9 @@ sealed class Dispatcher(
     readonly Lock gate = new();
     readonly Dictionary<string, IPeer> online = [];
 
+    /// <summary>What the disk last refused for, until a change reaches it again; told once, not with every request.</summary>
+    string? savingProblem;
+
     public Operation Operation { get; set; } = content.Operation;
 
     public void Handle(IPeer peer, ReadOnlyMemory<byte> json)
@@ -36,6 +39,7 @@ sealed class Dispatcher(
             if (peer.HasEnded)
                 return;
 
+            var changes = database.Changes;
             try
             {
                 Refuse.Unless(request is not null, "Malformed message");
@@ -46,15 +50,28 @@ sealed class Dispatcher(
                 }
                 else
                     Run(peer, request);
+
+                if (database.Changes != changes)
+                    savingProblem = null;
             }
             catch (RefusedException refused)
             {
                 feeds.Refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), refused.Message));
                 peer.Send([new Reply(ErrorName(request), refused.Details, refused.Message)]);
             }
+            catch (Exception failure) when (SaveProblems.Of(failure) is { } problem)
+            {
+                // Nothing was stored, so the request may be sent again as it was: its own data goes back with the answer.
+                feeds.Refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), $"{problem}: {failure.Message}"));
+                if (problem != savingProblem)
+                    feeds.SaveFailures.Add(new SaveFailure(problem, $"{database.FilePath}: {failure.Message}"));
+                savingProblem = problem;
+                object? echo = request is { Name: not Login.Name } ? request.Data : null;
+                peer.Send([new Reply(ErrorName(request), echo, problem)]);
+            }
             catch (Exception failure)
             {
-                // A full disk, say. The transaction is undone and the next request may well succeed.
+                // A fault of the program. The transaction is undone and the next request may well succeed.
                 feeds.Refusals.Add(new Refusal(peer.PlayerId, request?.ToString(), failure.ToString()));
                 peer.Send([new Reply(ErrorName(request), null, "Server error")]);
             }

@@ -23,7 +23,7 @@ sealed class Rehearsal(FrameCodec codec) : IPeer
     public static IReadOnlyList<Refusal> Run(GameContent content, FrameCodec codec, ServerOptions options)
     {
         using var database = Database.InMemory();
-        Feeds feeds = new(new(), new());
+        Feeds feeds = new(new(), new(), new());
         var dispatcher = new Dispatcher(database, content, options, new Random(0), new PhoneCodes(feeds.TextMessages), feeds);
         dispatcher.Handle(new Rehearsal(codec), Login);
         return feeds.Refusals.Items;

@@ -12,8 +12,13 @@ sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
 
-    Database(string path) =>
+    Database(string path)
+    {
+        FilePath = path;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
+
+    public string FilePath { get; }
 
     public static Database Open(string folder)
     {
@@ -50,6 +55,8 @@ sealed class Database : IDisposable
     {
         lock (gate)
         {
+            if (connection.Handle is not { } handle || raw.sqlite3_db_readonly(handle, "main") == 1)
+                Reopen();
             Execute("BEGIN IMMEDIATE");
             try
             {
@@ -65,6 +72,16 @@ sealed class Database : IDisposable
                 if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
                     Execute("ROLLBACK");
             }
+        }
+    }
+
+    /// <summary>Rows changed since the file was last opened, by transactions that were kept or undone.</summary>
+    public long Changes
+    {
+        get
+        {
+            lock (gate)
+                return connection.Handle is { } handle ? raw.sqlite3_total_changes(handle) : 0;
         }
     }
 
@@ -105,9 +122,26 @@ sealed class Database : IDisposable
         if (!isNew && (version != Schema.Version || !tables.Contains("players")))
             throw new InvalidDataException("it is not a Tallyon database.");
 
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        Configure();
         if (isNew)
             Execute($"BEGIN; {Schema.Tables} PRAGMA user_version = {Schema.Version}; COMMIT");
+    }
+
+    void Configure() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+
+    /// <summary>
+    /// A file that could not be opened for writing stays read-only for as long as its connection lasts, so each transaction
+    /// tries again, and one that the user has made writable meanwhile is written. A file that cannot be opened at all
+    /// leaves the connection closed, for the next transaction to try.
+    /// </summary>
+    void Reopen()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+        connection.Close();
+        connection.Open();
+        Configure();
     }
 
     /// <summary>Closes without the usual last checkpoint, which would write to a file that must stay as it was found.</summary>

@@ -13,6 +13,9 @@ public sealed partial class LogMgr : BaseMgr<LogMgr>
     StreamWriter? logFileWriter;
     StreamWriter? exceptionLogFileWriter;
 
+    /// <summary>A line could not be written, and the log has said so.</summary>
+    bool toldLoss;
+
     public override void Init()
     {
         base.Init();
@@ -85,16 +88,24 @@ public sealed partial class LogMgr : BaseMgr<LogMgr>
 
     void Write(ref StreamWriter? writer, string line)
     {
+        string? failure = null;
         lock (gate)
         {
             try
             {
                 writer?.WriteLine(line);
             }
-            catch (IOException)
+            catch (IOException error)
             {
-                // A full disk costs the line, and must not fail the code that logged it.
+                // A full disk costs the line, and must not fail the code that logged it. The first loss is told, once a
+                // start: on a disk that is nearly full, lines come and go as other files take and free the last blocks.
+                if (!toldLoss)
+                    failure = error.Message;
+                toldLoss = true;
             }
         }
+
+        if (failure is not null)
+            LogUtil.LogError("[LogMgr]The log files cannot be written, and lines are lost: " + failure);
     }
 }

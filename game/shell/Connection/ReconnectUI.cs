@@ -1,3 +1,4 @@
+using ProjectApp.Protocol;
 using UI.CS603_gameWindows;
 
 namespace ProjectApp;
@@ -7,6 +8,9 @@ public sealed class ReconnectUI(ReconnectUICtrl ctrl) : Page<ReconnectUICtrl, co
 {
     /// <summary>Seconds in one state after which it is reported as a network error.</summary>
     const float ReportDelay = 5;
+
+    const string ConnectionLead = "Can't reach the server";
+    const string ConnectionAdvice = "Check your connection and try again.";
 
     WSNetState wSNetState = WSNetState.None;
 
@@ -20,6 +24,14 @@ public sealed class ReconnectUI(ReconnectUICtrl ctrl) : Page<ReconnectUICtrl, co
     }
 
     public void HideCountdown() => ui.text_time.Alpha = 0;
+
+    /// <param name="saveProblem">The server's words for a disk that it cannot write, in place of the lost connection's.</param>
+    public void ShowProblem(string? saveProblem)
+    {
+        (ui.career.Text, ui.text_reconnectStatus.Text) = saveProblem is null
+            ? (ConnectionLead, ConnectionAdvice)
+            : (saveProblem, SaveRefusal.Remedy(saveProblem));
+    }
 
     public override void Update()
     {

@@ -46,7 +46,7 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
     protected override void AddListener()
     {
         base.AddListener();
-        listeners.Add(uiCtrlDispatcher, UICtrlMsg.OpenReconnectFunc, _ => ArmAndOpen());
+        listeners.Add(uiCtrlDispatcher, UICtrlMsg.OpenReconnectFunc, saveProblem => ArmAndOpen(saveProblem as string));
         listeners.Add(uiCtrlDispatcher, UICtrlMsg.CloseReconnectFunc, _ => openStatus = false);
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_Succeed, CloseUI);
         listeners.Add(ctrlDispatcher, CtrlMsg.Login_ReloginSucceed, CloseUI);
@@ -68,10 +68,19 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
         OpenUI();
     }
 
+    /// <param name="saveProblem">The server's words for a disk that it cannot write; null for a login that failed otherwise.</param>
+    void ArmAndOpen(string? saveProblem)
+    {
+        ArmAndOpen();
+        if (saveProblem is not null)
+            ui?.ShowProblem(saveProblem);
+    }
+
     void OnConnectionTrouble(object? args)
     {
         uiCtrlDispatcher.Dispatch(UICtrlMsg.GameLoadingUI_Close);
         OpenUI();
+        ui?.ShowProblem(null);
     }
 
     void OnWaitDelay(object? seconds)

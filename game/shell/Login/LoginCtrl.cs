@@ -79,13 +79,13 @@ public sealed partial class LoginCtrl : BaseCtrl
             Channel.Current.setAdConfig(SerializeUtil.ToJson(ads));
     }
 
-    /// <summary>The reconnect page lets the player try again.</summary>
+    /// <summary>The reconnect page lets the player try again, and says why when the server could not save.</summary>
     static void LoginFailed(string? reason)
     {
         LogUtil.LogError("[LoginCtrl]Login Failed: " + reason);
         Net.state = WSNetState.SendLoginError;
         UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.GameLoadingUI_Close);
-        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenReconnectFunc);
+        UICtrlDispatcher.Instance.Dispatch(UICtrlMsg.OpenReconnectFunc, SaveRefusal.Is(reason) ? reason : null);
     }
 
     void OnLoginResp(S2C_reg_login reply)

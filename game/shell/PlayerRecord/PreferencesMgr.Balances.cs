@@ -15,8 +15,11 @@ public sealed partial class PreferencesMgr
     /// <summary>The credit as the server last gave it: <see cref="credit"/> may run ahead of it for display.</summary>
     int answeredCredit;
 
-    /// <summary>What is left of <see cref="credit"/> after the purchases that are still on their way to the server.</summary>
-    public int SpendableCredit => credit + unansweredCredit.Sum(change => Math.Min(change, 0));
+    /// <summary>
+    /// What is left of <see cref="credit"/> after the purchases that are still on their way to the server, or wait for
+    /// its disk to take them.
+    /// </summary>
+    public int SpendableCredit => credit + unansweredCredit.Sum(change => Math.Min(change, 0)) + UnsavedSpending;
 
     static Basic? InfoBasic => ModuleMgr.Instance.GetModel<InfoModel>().basic;
 

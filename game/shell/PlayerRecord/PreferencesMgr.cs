@@ -54,6 +54,7 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
         listeners.Add(AppDispatcher.Instance, AppMsg.WebSocketServer_Disconnect, _ => unansweredCredit.Clear());
         listeners.Add(CtrlDispatcher.Instance, CtrlMsg.Login_ReloginSucceed, TakeReloginBalances);
         listeners.Add(CtrlDispatcher.Instance, CtrlMsg.Login_ReloginSucceed, ImmediatelySendSave);
+        ListenForSaveRefusals();
     }
 
     /// <summary>Answers lost with the connection may have changed the balances: the new login's are the server's.</summary>
@@ -82,6 +83,7 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
     public override void Dispose()
     {
         base.Dispose();
+        StopListeningForSaveRefusals();
         listeners.Clear();
         autoDelaySaveTimer?.Dispose();
         saveTimer?.Dispose();
@@ -111,11 +113,14 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
             Flush(generalSaveList);
     }
 
-    /// <summary>Also tries again the keys of a batch that the connection refused.</summary>
+    /// <summary>Also tries again the keys of a batch that the connection refused, and what the server could not store.</summary>
     public void OnAutoDelaySave(TimerInfo? timer = null)
     {
-        if ((autoDelaySaveList.Count > 0 || preferencesMsg.data.Count > 0) && !HoldsBatches)
+        if ((autoDelaySaveList.Count > 0 || preferencesMsg.data.Count > 0 || HasUnsaved) && !HoldsBatches)
+        {
             Flush(autoDelaySaveList);
+            ResendUnsavedBookings();
+        }
     }
 
     public void ImmediatelySendSave(object? args = null)
@@ -128,6 +133,7 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
     public bool SaveAll()
     {
         preferencesMsg.data = typeof(Preferences).GetFields().ToDictionary(field => field.Name, field => field.GetValue(preferences));
+        unsavedKeys.Clear();
         UpdateDataVer();
         return SendSavePreferences();
     }
@@ -185,6 +191,7 @@ public sealed partial class PreferencesMgr : BaseMgr<PreferencesMgr>
         }
 
         queue.Clear();
+        TakeBackUnsavedKeys();
         UpdateDataVer();
         SendSavePreferences();
     }

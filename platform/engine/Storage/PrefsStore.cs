@@ -21,6 +21,10 @@ sealed class PrefsStore : IDisposable
     readonly string path = Path.Combine(Application.DataFolder, "preferences.json");
     readonly Dictionary<string, PrefsValue> values;
     Task<string?>? writing;
+
+    /// <summary>Why the writes fail, until one succeeds: a failure is logged once, not at every try.</summary>
+    string? failure;
+
     bool changed;
     float nextSave;
 
@@ -59,7 +63,12 @@ sealed class PrefsStore : IDisposable
         FinishWriting();
     }
 
-    public void Dispose() => Save();
+    public void Dispose()
+    {
+        Save();
+        if (failure is not null)
+            Log.Error($"The preferences were not saved: {failure}");
+    }
 
     void StartWriting()
     {
@@ -87,13 +96,20 @@ sealed class PrefsStore : IDisposable
 
     void FinishWriting()
     {
-        if (writing?.Result is { } failure)
+        if (writing is null)
+            return;
+
+        string? result = writing.Result;
+        writing = null;
+        if (result is not null)
         {
             changed = true;
-            Log.Error($"The preferences could not be saved: {failure}");
+            if (failure is null)
+                Log.Error($"The preferences could not be saved: {result}");
         }
-
-        writing = null;
+        else if (failure is not null)
+            Log.Info("The preferences are saved again");
+        failure = result;
     }
 
     Dictionary<string, PrefsValue> Load()

@@ -52,6 +52,36 @@ public sealed class PrefsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_written_is_told_once_and_saved_when_it_can()
+    {
+        string draft = FilePath + ".tmp";
+        Directory.CreateDirectory(draft);
+        List<LogEntry> lines = [];
+        var run = new HeadlessRun(options => options with { DataFolder = folder.FullName, LogSink = lines.Add });
+        using (run)
+        {
+            Prefs.SetInt("count", 1);
+            run.UntilReal(() => Failures().Count > 0, stepClock: true);
+            float failedAt = Time.RealElapsed;
+            run.UntilReal(() => Time.RealElapsed > failedAt + 3, stepClock: true);
+            Assert.Equal(["The preferences could not be saved"], Failures());
+
+            Directory.Delete(draft);
+            run.UntilReal(() => File.Exists(FilePath), stepClock: true);
+            Assert.Contains("count", File.ReadAllText(FilePath));
+
+            Directory.CreateDirectory(draft);
+            Prefs.SetInt("count", 2);
+        }
+
+        // Each run of failures is told once, and one that lasts to the end once more.
+        Assert.Equal(
+            ["The preferences could not be saved", "The preferences could not be saved", "The preferences were not saved"], Failures());
+
+        List<string> Failures() => [.. lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Message.Split(':')[0])];
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"count": {"int": 4""")]
