@@ -106,7 +106,7 @@ public sealed class GpCardCtrl : BaseCtrl
     public void SavePPSpecCoin(float change, BaseVO vo, string fieldName, string? from, string? detail)
     {
         var position = GetConfigPos(vo, fieldName);
-        new C2S_update_spec_coin
+        PreferencesMgr.Instance.SendBooking(new C2S_update_spec_coin
         {
             data =
             {
@@ -115,7 +115,7 @@ public sealed class GpCardCtrl : BaseCtrl
                 from = string.IsNullOrEmpty(from) ? PreferencesMgr.SourceOf(position) : from.ToLowerInvariant(),
                 detail = string.IsNullOrEmpty(detail) ? null : detail.ToLowerInvariant(),
             },
-        }.Send();
+        });
     }
 
     protected override void OnInit() => Instance = this;

@@ -44,7 +44,7 @@ public sealed partial class PreferencesMgr
         float change, BaseVO vo, string fieldName, BaseVO limitVo, string limitFieldName, BaseVO? totalVo, string totalFieldName)
     {
         var position = GetConfigPos(vo, fieldName);
-        return new C2S_update_usd
+        return SendBooking(new C2S_update_usd
         {
             data = new()
             {
@@ -54,13 +54,13 @@ public sealed partial class PreferencesMgr
                 day_limit_conf_pos = GetConfigPos(limitVo, limitFieldName),
                 total_limit_conf_pos = totalVo is null ? null : GetConfigPos(totalVo, totalFieldName),
             },
-        }.Send();
+        });
     }
 
     public bool SavePPSpecCoin(float change, BaseVO vo, string fieldName)
     {
         var position = GetConfigPos(vo, fieldName);
-        return new C2S_update_spec_coin { data = { change = change, from = SourceOf(position), conf_pos = position } }.Send();
+        return SendBooking(new C2S_update_spec_coin { data = { change = change, from = SourceOf(position), conf_pos = position } });
     }
 
     public void UpdateUSD(double usd)
@@ -80,7 +80,7 @@ public sealed partial class PreferencesMgr
 
     bool SendCredit(C2S_update_credit_data booking)
     {
-        bool sent = new C2S_update_credit { data = booking }.Send();
+        bool sent = SendBooking(new C2S_update_credit { data = booking });
         if (sent)
             unansweredCredit.Enqueue(booking.change);
         return sent;

@@ -18,6 +18,12 @@ public sealed partial class PreferencesMgr
     /// <summary>Oldest first.</summary>
     readonly List<BaseC2SJsonProto> unsavedBookings = [];
 
+    /// <summary>
+    /// The bookings that went out lately, each with its data as it was sent, oldest first. A refusal for want of room is
+    /// only taken for one of these: what goes out again is what the game itself sent, once, and never what a refusal says.
+    /// </summary>
+    readonly List<(BaseC2SJsonProto Booking, JToken Data)> sentBookings = [];
+
     /// <summary>The server's last word on its disk, until it next stores a batch of the record.</summary>
     string? saveProblem;
 
@@ -67,18 +73,44 @@ public sealed partial class PreferencesMgr
             return;
         }
 
-        if (unsavedBookings.Count >= MostUnsavedBookings)
-            return;
-
-        BaseC2SJsonProto? booking = type switch
+        string? request = type switch
         {
-            nameof(S2C_update_credit) => new C2S_update_credit { data = sent.ToObject<C2S_update_credit_data>()! },
-            nameof(S2C_update_spec_coin) => new C2S_update_spec_coin { data = sent.ToObject<C2S_update_spec_coin_data>()! },
-            nameof(S2C_update_usd) => new C2S_update_usd { data = sent.ToObject<C2S_update_usd_data>()! },
+            nameof(S2C_update_credit) => nameof(C2S_update_credit),
+            nameof(S2C_update_spec_coin) => nameof(C2S_update_spec_coin),
+            nameof(S2C_update_usd) => nameof(C2S_update_usd),
             _ => null,
         };
-        if (booking is not null)
-            unsavedBookings.Add(booking);
+        if (request is null)
+            return;
+
+        int index = sentBookings.FindIndex(entry => entry.Booking.type == request && JToken.DeepEquals(entry.Data, sent));
+        if (index < 0)
+        {
+            LogUtil.LogWarning($"[PreferencesMgr]A refusal for want of room names no {request} that the game sent; nothing is sent again for it");
+            return;
+        }
+
+        var booking = sentBookings[index].Booking;
+        sentBookings.RemoveAt(index);
+        if (unsavedBookings.Count >= MostUnsavedBookings)
+        {
+            LogUtil.LogError($"[PreferencesMgr]Too many refused bookings wait already; a {request} is lost");
+            return;
+        }
+
+        unsavedBookings.Add(booking);
+    }
+
+    /// <summary>Sends a change of a balance, and remembers it for a refusal to name. Every such change goes out here.</summary>
+    public bool SendBooking(BaseC2SJsonProto booking)
+    {
+        if (!WSNetMgr.Instance.Send(booking))
+            return false;
+
+        if (sentBookings.Count >= MostUnsavedBookings)
+            sentBookings.RemoveAt(0);
+        sentBookings.Add((booking, SerializeUtil.ToTree(SerializeUtil.ToJson(booking, booking.GetType()))["data"]!));
+        return true;
     }
 
     static bool IsRecordKey(string key) => key != DataVerKey && typeof(Preferences).GetField(key) is not null;
@@ -101,7 +133,7 @@ public sealed partial class PreferencesMgr
         int sent = 0;
         foreach (var booking in unsavedBookings)
         {
-            bool accepted = booking is C2S_update_credit credit ? SendCredit(credit.data) : WSNetMgr.Instance.Send(booking);
+            bool accepted = booking is C2S_update_credit credit ? SendCredit(credit.data) : SendBooking(booking);
             if (!accepted)
                 break;
             sent++;

@@ -112,6 +112,35 @@ public sealed class HostileServerTests
         }
     }));
 
+    /// <summary>
+    /// Refusals for want of room that name bookings the game never sent, one of them twice: nothing goes out again for
+    /// them, and the credit that the game may spend stays what the server gave.
+    /// </summary>
+    [Fact]
+    public void A_refusal_for_want_of_room_sends_out_only_what_the_game_itself_sent() => Isolation.Run(() => AtPlace("board", (game, relay, server) =>
+    {
+        int credit = PreferencesMgr.Instance.credit;
+        int bookings = relay.Requests(nameof(ProjectApp.Protocol.C2S_update_credit));
+        foreach (int change in new[] { int.MinValue, int.MinValue, 1_000_000 })
+        {
+            long received = SocketTraffic.Current.Received;
+            relay.Send(new JObject
+            {
+                ["type"] = nameof(ProjectApp.Protocol.S2C_update_credit),
+                ["err"] = ProjectApp.Protocol.SaveRefusal.DiskFull,
+                ["data"] = new JObject { ["change"] = change, ["from"] = new string('x', 10_000) },
+            }.ToString(Newtonsoft.Json.Formatting.None));
+            game.UntilReal(() => SocketTraffic.Current.Received > received, stepClock: true);
+            game.Advance(1);
+        }
+
+        Assert.Contains(ProjectApp.Protocol.SaveRefusal.DiskFull, game.Host.ToastTexts);
+        Assert.Equal(credit, PreferencesMgr.Instance.SpendableCredit);
+        game.Advance(ProjectApp.PreferencesConst.AutoDelaySaveTimeInterval + 1);
+        Assert.Equal(bookings, relay.Requests(nameof(ProjectApp.Protocol.C2S_update_credit)));
+        Assert.Equal(credit, server.Players.BalancesOf(game.PlayerId).Credits);
+    }));
+
     static void GoTo(GameDriver game, string place)
     {
         switch (place)
