@@ -25,9 +25,11 @@ public sealed class ReconnectUI(ReconnectUICtrl ctrl) : Page<ReconnectUICtrl, co
 
     public void HideCountdown() => ui.text_time.Alpha = 0;
 
+    /// <summary>Says what keeps the player out, in the title and the glyph as well as in the words.</summary>
     /// <param name="saveProblem">The server's words for a disk that it cannot write, in place of the lost connection's.</param>
     public void ShowProblem(string? saveProblem)
     {
+        ui.cont_problem.Index = saveProblem is null ? com_retry.Problem_connection : com_retry.Problem_saving;
         (ui.career.Text, ui.text_reconnectStatus.Text) = saveProblem is null
             ? (ConnectionLead, ConnectionAdvice)
             : (saveProblem, SaveRefusal.Remedy(saveProblem));

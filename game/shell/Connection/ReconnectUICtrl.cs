@@ -72,8 +72,7 @@ public sealed class ReconnectUICtrl() : PageCtrl<ReconnectUI>(UICtrlMsg.C_OpenRe
     void ArmAndOpen(string? saveProblem)
     {
         ArmAndOpen();
-        if (saveProblem is not null)
-            ui?.ShowProblem(saveProblem);
+        ui?.ShowProblem(saveProblem);
     }
 
     void OnConnectionTrouble(object? args)

@@ -14,5 +14,5 @@ public static class SaveRefusal
     /// <summary>What the player may do about it, under the words themselves.</summary>
     public static string Remedy(string err) => err == DiskFull
         ? "Free some room on the disk, then try again."
-        : "Let the game write to its data folder, then try again.";
+        : "Make the data folder writable, then try again.";
 }

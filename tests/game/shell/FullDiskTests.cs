@@ -128,9 +128,17 @@ public sealed class FullDiskTests
             using var game = GameDriver.Launch(setup with { Seed = 2 });
             var page = game.UntilOpen<ReconnectUI>();
             Assert.Equal(
-                (SaveRefusal.FolderNotWritable, SaveRefusal.Remedy(SaveRefusal.FolderNotWritable)),
-                (page.ui.career.Text, page.ui.text_reconnectStatus.Text));
+                ("Saving", SaveRefusal.FolderNotWritable, SaveRefusal.Remedy(SaveRefusal.FolderNotWritable)),
+                (page.ui.com_windowBg.Title, page.ui.career.Text, page.ui.text_reconnectStatus.Text));
+            Assert.Empty(LookFloors.UnderTheFloors());
             Assert.Contains(game.Errors, line => line.StartsWith(SaveRefusal.FolderNotWritable + " (", StringComparison.Ordinal));
+
+            // A connection lost after it is told as a lost connection again, on the page that is still open.
+            game.StopServer();
+            game.Tap(page.ui.btn_retry);
+            game.Until(() => page.ui.com_windowBg.Title == "Connection");
+            Assert.Equal(("Can't reach the server", page), (page.ui.career.Text, game.Page<ReconnectUI>()));
+            game.ResumeServer();
 
             // Once the file may be written again, the same button lets the player in.
             SmallDisk.Release(database);

@@ -9,22 +9,31 @@ namespace UI.CS603_gameWindows;
 public sealed class com_retry : Panel
 {
     public const string URL = "ui://06ybtwdrpxf1k";
+    public const int Problem_connection = 0;
+    public const int Problem_saving = 1;
 
+    public Label com_windowBg;
     public TextField career;
     public TextField text_status;
     public TextField text_reconnectStatus;
     public TextField text_time;
     public Button btn_retry;
+    public Controller cont_problem;
+
+    public int Problem_connection_ => Problem_connection;
+    public int Problem_saving_ => Problem_saving;
 
     public static com_retry CreateInstance() => (com_retry)Packages.Create("CS603_gameWindows", "com_retry");
 
     public override void ConstructFromXML(XElement xml)
     {
         base.ConstructFromXML(xml);
+        com_windowBg = ChildAt<Label>(0);
         career = ChildAt<TextField>(1);
         text_status = ChildAt<TextField>(2);
         text_reconnectStatus = ChildAt<TextField>(3);
         text_time = ChildAt<TextField>(4);
         btn_retry = ChildAt<Button>(5);
+        cont_problem = FindController("cont_problem");
     }
 }
