@@ -46,16 +46,7 @@ public sealed class FullDiskTests
             return (game.BoardText, after);
         });
 
-        Isolation.Run(() =>
-        {
-            using var game = GameDriver.Start(setup with { Seed = 2 });
-            Assert.Equal(saved.Balances, game.Balances);
-            game.EnterGame();
-            game.Answer("YES");
-            game.UntilBoardTakesTaps();
-            Assert.Equal(saved.Board, game.BoardText);
-            Assert.Empty(game.Errors);
-        });
+        StartsAgainAs(setup, saved);
     }
 
     /// <summary>
@@ -89,15 +80,7 @@ public sealed class FullDiskTests
         });
 
         disk.Free();
-        Isolation.Run(() =>
-        {
-            using var game = GameDriver.Start(setup with { Seed = 2 });
-            Assert.Equal(stored.Balances, game.Balances);
-            game.EnterGame();
-            game.Answer("YES");
-            game.UntilBoardTakesTaps();
-            Assert.Equal(stored.Board, game.BoardText);
-        });
+        StartsAgainAs(setup, stored);
     }
 
     [SmallDiskFact]
@@ -147,4 +130,16 @@ public sealed class FullDiskTests
             Assert.False(game.IsOpen<ReconnectUI>());
         });
     }
+
+    /// <summary>A second start on the same folder continues the saved game with these balances and this board.</summary>
+    static void StartsAgainAs(GameSetup setup, (string Board, Balances Balances) stored) => Isolation.Run(() =>
+    {
+        using var game = GameDriver.Start(setup with { Seed = 2 });
+        Assert.Equal(stored.Balances, game.Balances);
+        game.EnterGame();
+        game.Answer("YES");
+        game.UntilBoardTakesTaps();
+        Assert.Equal(stored.Board, game.BoardText);
+        Assert.Empty(game.Errors);
+    });
 }

@@ -166,7 +166,10 @@ public sealed class HostileServerTests
                 game.OpenInvitePage();
                 break;
             case "shop":
-                game.OpenRedeemPage();
+                // The relay's answers come on its own threads, which the manual clock does not wait for.
+                game.Tap("btn_shop");
+                game.UntilReal(() => game.Tiles is not [], stepClock: true);
+                game.Step(3);
                 break;
             case "profile":
                 game.OpenProfile();
