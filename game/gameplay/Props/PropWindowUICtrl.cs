@@ -46,8 +46,9 @@ public sealed class PropWindowUICtrl()
             if (!rewarded)
                 return;
 
-            HandOver(offer);
+            // Counted ahead of the hand-over, which sends the record with it.
             PropLimitCtrl.instance.addPropUseCount();
+            HandOver(offer);
         }, null);
     }
 

@@ -35,8 +35,9 @@ public sealed class RandomChestUICtrl() : PageCtrl<ChestUI>(UICtrlMsg.RandomChes
         if (!isRewarded || chestUi is not { IsOpened: false } chest)
             return;
 
-        OnHandleChest(chest);
+        // Counted ahead of the reward, whose booking sends the record with it.
         PropLimitCtrl.instance.addPropUseCount();
+        OnHandleChest(chest);
         if (chestUi == chest)
             Answer();
     }, "INGAME_RANDOMCHEST");

@@ -278,7 +278,7 @@ public sealed class PaidOnTheBoardTests
 
             default:
                 var spent = ledger.Select(line => line.Change).Where(change => change < 0);
-                Assert.Equal(1, ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(PropType.Hammer));
+                Assert.Equal((1, payment == Payment.Credits ? 0 : 1), (ModuleMgr.Instance.GetModel<PropModel>().GetPropCount(PropType.Hammer), Record.PropUseCount));
                 game.AssertCreditsEverywhere(payment == Payment.Credits ? 0 : price);
                 Assert.Empty(game.Server.Refusals.Items);
                 Assert.Equal(payment == Payment.Credits ? [-price] : [], spent);
